@@ -1,0 +1,47 @@
+namespace Harthcore;
+
+/// <summary>The full-screen fade to black.</summary>
+public sealed class BlackPanel : UIPanel
+{
+    private static BlackPanel? _instance;
+
+    public UiText? text;
+    public SceneObject? icon_loading;
+
+    /// <summary>Raised in every frame in which the screen is fully black.</summary>
+    public Action? onFullyShow;
+
+    public static BlackPanel? Get() => _instance.IsLive ? _instance : null;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _instance = this;
+        SetCaption("", showIcon: false);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsFullyVisible())
+            onFullyShow?.Invoke();
+    }
+
+    public void ShowText(string text, bool showIcon = false, bool instant = false)
+    {
+        SetCaption(text, showIcon);
+        Show(instant);
+    }
+
+    public override void Hide(bool instant = false)
+    {
+        base.Hide(instant);
+        SetCaption("", showIcon: false);
+    }
+
+    private void SetCaption(string caption, bool showIcon)
+    {
+        text?.Text = caption;
+        icon_loading?.Active = showIcon;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Harthcore;
+
+/// <summary>A panel that serves one player.</summary>
+public interface IPlayerPanel
+{
+    PlayerCharacter? GetPlayer();
+}
