@@ -1,0 +1,14 @@
+namespace Tundrel.Engine;
+
+/// <summary>What the platform, or a test in its place, gives an app.</summary>
+public sealed record AppHost
+{
+    public required IDataFolder Data { get; init; }
+
+    /// <summary>Receives every log entry, on the thread that wrote it.</summary>
+    public required Action<LogEntry> LogSink { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+}

@@ -1,0 +1,31 @@
+namespace Tundrel.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+    public Vector3 HalfSize => Size / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The box around this one once it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var size = Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z;
+        return Around(Vector3.Transform(Center, matrix), size.AsVector3());
+    }
+}
