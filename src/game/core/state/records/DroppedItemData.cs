@@ -1,0 +1,13 @@
+namespace Harthcore;
+
+/// <summary>A stack lying in the world.</summary>
+[Serializable]
+public sealed class DroppedItemData
+{
+    public string uid = "";
+    public string item_id = "";
+    public string scene = "";
+    public Vector3Data pos;
+    public int quantity;
+    public float durability;
+}

@@ -1,0 +1,13 @@
+namespace Harthcore;
+
+/// <summary>A plant that the player sowed.</summary>
+[Serializable]
+public sealed class SowedPlantData
+{
+    public string uid = "";
+    public string plant_id = "";
+    public string scene = "";
+    public Vector3Data pos;
+    public QuaternionData rot;
+    public int growth_stage;
+}

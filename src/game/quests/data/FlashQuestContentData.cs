@@ -1,0 +1,13 @@
+namespace Velm.Data;
+
+/// <summary>A timed side quest: its task, its reward and the time allowed.</summary>
+public sealed class FlashQuestContentData : SData
+{
+    public string id = "";
+
+    /// <summary>The first entry is the task.</summary>
+    public List<QuestContentData> questContentDatas = [];
+    public Dictionary<CraftData, int> rewardDatas = [];
+    public QuestRate tag;
+    public float timer;
+}

@@ -1,0 +1,36 @@
+namespace Velm.Data;
+
+/// <summary>What an unlock action does.</summary>
+public enum Quest_Unlock_Content
+{
+    None = 0,
+    Island = 1,
+    Structure = 2,
+    Floor = 3,
+    Raft = 4,
+    Ship = 5,
+    SlotShipBuildPart = 6,
+    GroupQuest = 10,
+    Accept_Dia_Quest = 11,
+    Slot = 20,
+    SlotBuild = 21,
+    Cutscene = 30,
+    RestrictArea = 31,
+    InstructionUI = 32,
+    GiveItem = 33,
+    NPC_Partner = 34,
+    Tutorial = 99,
+    RateStore = 100,
+    GetFullPremiumTools = 110,
+    SaveGame = 111,
+    UnlockConstruction = 112,
+    UnlockExpedition = 113,
+    Show_Object = 114,
+    Show_Unlock_NPC = 115,
+    Unlock_Content = 116,
+    Show_Soft_Tutor = 117,
+    Close_Soft_Tutor = 118,
+    UnlockItem = 119,
+    Change_destructible_target_team = 120,
+    FlashQuest = 121,
+}
