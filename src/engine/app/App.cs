@@ -46,6 +46,7 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls Calls { get; } = new();
     internal Reaper Reaper { get; } = new();
+    internal UiSystem Ui { get; } = new();
 
     /// <summary>Loads the first scene. Separate from creation, so that the host can size the display first.</summary>
     public void Start() => Scenes.LoadNow(Content.Launch());
@@ -62,6 +63,7 @@ public sealed class App : IDisposable
         Time.BeginFrame(realSeconds);
         Logs.DeliverQueued();
         Input.BeginFrame();
+        Ui.Pointer.Update();
 
         Hooks.StartPending();
 
@@ -77,6 +79,7 @@ public sealed class App : IDisposable
 
         Hooks.Run(Hook.LateFrame);
 
+        Ui.LayOut();
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
 

@@ -5,7 +5,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
     public Vector2 Center => (Min + Max) / 2;
     public Vector2 Size => Max - Min;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect At(Vector2 min, Vector2 size) => new(min, min + size);
 
     public bool Contains(Vector2 point) =>
         Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);

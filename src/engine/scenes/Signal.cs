@@ -10,6 +10,8 @@ public abstract class SignalBase
 
     private protected SignalBase() { }
 
+    public bool HasReceivers => receivers.Length > 0;
+
     public int BindingCount => receivers.Count(receiver => receiver.IsBinding);
 
     /// <summary>Binds a component's method, or a static one. In a copy, it is that of the copied component.</summary>
