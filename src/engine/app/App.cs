@@ -29,6 +29,7 @@ public sealed class App : IDisposable
     public AppHost Host { get; }
     public IDataFolder Data => Host.Data;
     public InputState Input { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The drawable area in pixels.</summary>
     public Vector2 DisplaySize { get; set; } = new(1280, 720);
@@ -46,6 +47,7 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls Calls { get; } = new();
     internal Reaper Reaper { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal UiSystem Ui { get; } = new();
 
     /// <summary>Loads the first scene. Separate from creation, so that the host can size the display first.</summary>
@@ -76,6 +78,9 @@ public sealed class App : IDisposable
 
         Calls.FireDue();
         Routines.Resume();
+        Tweens.Advance(Time.Delta);
+
+        Hooks.Run(Hook.Animate);
 
         Hooks.Run(Hook.LateFrame);
 

@@ -11,5 +11,8 @@ public sealed record AppContent
     /// <summary>In authored order.</summary>
     public IReadOnlyList<Definition> Definitions { get; init; } = [];
 
+    /// <summary>The sounds that the game asks for by path.</summary>
+    public IReadOnlyDictionary<string, Sound> Sounds { get; init; } = new Dictionary<string, Sound>();
+
     public IReadOnlyDictionary<string, int> Layers { get; init; } = new Dictionary<string, int>();
 }

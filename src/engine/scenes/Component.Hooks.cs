@@ -18,6 +18,9 @@ public abstract partial class Component
     /// <summary>After routines, tweens and animators have moved things.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>For timelines and animators: after the tweens, before the late hooks.</summary>
+    private protected virtual void OnAnimate() { }
+
     /// <summary>
     /// The world pose changed for the first time since it was last read. Only note it here: the change is under way.
     /// </summary>
@@ -60,6 +63,7 @@ public abstract partial class Component
             case Hook.PhysicsStep: OnPhysicsStep(); break;
             case Hook.Frame: OnFrame(); break;
             case Hook.LateFrame: OnLateFrame(); break;
+            case Hook.Animate: OnAnimate(); break;
             case Hook.Created: OnCreated(); break;
             case Hook.Enabled: OnEnabled(); break;
             case Hook.FirstFrame: OnFirstFrame(); break;

@@ -9,6 +9,7 @@ internal enum Hook
     PhysicsStep,
     Frame,
     LateFrame,
+    Animate,
     Created,
     Enabled,
     FirstFrame,

@@ -11,9 +11,15 @@ internal struct HookPlaces
 /// <summary>The components that wait for each hook, so that a frame visits only those that have work to do.</summary>
 internal sealed class HookLists
 {
-    public const int PerFrameHooks = 3;
+    public const int PerFrameHooks = 4;
 
-    private readonly HookList[] perFrame = [new(Hook.PhysicsStep), new(Hook.Frame), new(Hook.LateFrame)];
+    private readonly HookList[] perFrame =
+    [
+        new(Hook.PhysicsStep),
+        new(Hook.Frame),
+        new(Hook.LateFrame),
+        new(Hook.Animate),
+    ];
     private readonly PriorityQueue<Component, (int Order, long Arrival)> awaitingFirstFrame = new();
     private readonly List<Component> appListeners = [];
     private long arrivals;
@@ -26,6 +32,7 @@ internal sealed class HookLists
             || traits.Has(Hook.PhysicsStep)
             || traits.Has(Hook.Frame)
             || traits.Has(Hook.LateFrame)
+            || traits.Has(Hook.Animate)
         )
             awaitingFirstFrame.Enqueue(component, (traits.Order, arrivals++));
     }
