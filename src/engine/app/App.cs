@@ -47,6 +47,7 @@ public sealed class App : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls Calls { get; } = new();
     internal Reaper Reaper { get; } = new();
+    internal Scenery Scenery { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal UiSystem Ui { get; } = new();
 
@@ -83,6 +84,7 @@ public sealed class App : IDisposable
         Hooks.Run(Hook.Animate);
 
         Hooks.Run(Hook.LateFrame);
+        Scenery.Advance();
 
         Ui.LayOut();
         draw?.Invoke();

@@ -66,7 +66,10 @@ internal sealed class SceneSet
     private void Perform(SceneLoad load)
     {
         if (!load.Additive)
+        {
             UnloadAll();
+            App.Current.Scenery.ResetLighting();
+        }
         var scene = new Scene(load.Recipe.Name, loaded.Count);
         loaded.Add(scene);
         changing = scene;
