@@ -46,6 +46,7 @@ public sealed class App : IDisposable
     internal HookLists Hooks { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls Calls { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal Reaper Reaper { get; } = new();
     internal Scenery Scenery { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -72,8 +73,11 @@ public sealed class App : IDisposable
 
         while (Time.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
         }
+        Physics.ShowBetweenSteps(Time.StepFraction);
 
         Hooks.Run(Hook.Frame);
 

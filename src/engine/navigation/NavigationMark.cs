@@ -1,6 +1,7 @@
 namespace Tundrel.Engine;
 
 /// <summary>Makes the colliders on its object count for paths, also triggers and those with a body.</summary>
+[RunOrder(RunOrderAttribute.Engine)]
 public abstract class NavigationMark : Component
 {
     private protected NavigationMark() { }

@@ -1,6 +1,7 @@
 namespace Tundrel.Engine;
 
 /// <summary>While it runs, all paths leave room for something of this size, such as a ship, rather than a person.</summary>
+[RunOrder(RunOrderAttribute.Engine)]
 public sealed class NavigationWalker : Component
 {
     public float Radius { get; init; } = WalkerSize.Person.Radius;

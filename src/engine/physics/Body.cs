@@ -4,6 +4,7 @@ namespace Tundrel.Engine;
 /// Moves its object by a velocity, sliding along solids without friction or bounce. The colliders on and below the
 /// object are its shape. Touches never turn it, and writing the transform teleports it.
 /// </summary>
+[RunOrder(RunOrderAttribute.Engine)]
 public sealed class Body : Component
 {
     [NotCopied]

@@ -1,6 +1,7 @@
 namespace Tundrel.Engine;
 
 /// <summary>A shape that blocks bodies or, as a trigger, notices them. It follows its object's pose and scale.</summary>
+[RunOrder(RunOrderAttribute.Engine)]
 public abstract class Collider : Component
 {
     [NotCopied]
