@@ -124,14 +124,14 @@ public class BlackBackgroundCtrl : AllPopupCtrl
         DeleteBlackBg();
         bg = template.Spawn(parent);
         bg.SiblingIndex = siblingIndex;
-        bg.Require<UiImage>().SetAlpha(_fadeVal);
+        bg.Require<UiImage>().Alpha = _fadeVal;
         return bg;
     }
 
     private void FadeIn(SceneObject background, float seconds, Ease ease, Action? onDone)
     {
         var image = background.Require<UiImage>();
-        image.SetAlpha(0f);
+        image.Alpha = 0f;
         image
             .TweenFade(_fadeVal, seconds)
             .Ease(ease)

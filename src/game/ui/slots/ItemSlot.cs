@@ -77,7 +77,7 @@ public class ItemSlot : UISlot
     {
         base.OnFrame();
         highlight?.Enabled = selected || key_hover;
-        highlight?.SetAlpha(key_hover && !selected ? highlight_opacity * KeyHoverOpacity : highlight_opacity);
+        highlight?.Alpha = key_hover && !selected ? highlight_opacity * KeyHoverOpacity : highlight_opacity;
     }
 
     /// <summary>Shows a stack, or an empty cell when there is no item.</summary>
@@ -239,5 +239,5 @@ public class ItemSlot : UISlot
             back?.Picture = picture;
     }
 
-    private void MoveIconUp(float distance) => icon?.Require<UiRect>().Offset += new Vector2(0f, distance);
+    private void MoveIconUp(float distance) => icon?.Rect.Offset += new Vector2(0f, distance);
 }

@@ -59,7 +59,7 @@ public class UISlot : Component
             if (!slot.Owner.ActiveInScene)
                 continue;
 
-            float distance = Vector2.Distance(ui.ElementToCanvasPos(slot.rect), anchor_pos);
+            float distance = Vector2.Distance(ui.ScreenPointToCanvasPos(slot.rect.ScreenPoint), anchor_pos);
             if (distance < range)
                 (nearest, range) = (slot, distance);
         }

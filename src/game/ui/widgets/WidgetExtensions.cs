@@ -3,9 +3,6 @@ namespace Harthcore;
 /// <summary>Small operations that many widgets share.</summary>
 public static class WidgetExtensions
 {
-    public static void SetAlpha(this UiGraphic graphic, float alpha) =>
-        graphic.Color = graphic.Color with { A = alpha };
-
     public static void DestroyChildren(this SceneObject holder)
     {
         for (int i = holder.Children.Count - 1; i >= 0; i--)

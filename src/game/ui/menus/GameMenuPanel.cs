@@ -1,0 +1,21 @@
+namespace Harthcore;
+
+/// <summary>A menu from which the last save is loaded or a new game begun, behind a fade to black.</summary>
+public abstract class GameMenuPanel : UISlotPanel
+{
+    private const float FadeSeconds = 1f;
+
+    public void OnClickLoad() => AfterFade(PlayerData.HasLastSave() ? TheGame.Load : TheGame.NewGame);
+
+    public void OnClickNew() => AfterFade(TheGame.NewGame);
+
+    // On the shared host, since a panel's own routine would die if the panel were hidden during the fade.
+    private static void AfterFade(Action restart) => GameCoroutine.GetCoroutine(FadeThen(restart));
+
+    private static IEnumerable<Wait> FadeThen(Action restart)
+    {
+        BlackPanel.Get()?.Show();
+        yield return Wait.Seconds(FadeSeconds);
+        restart();
+    }
+}

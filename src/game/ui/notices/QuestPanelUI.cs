@@ -1,0 +1,114 @@
+namespace Harthcore;
+
+/// <summary>The panel of the timed side quest: its task, progress, reward and time. It pauses the game.</summary>
+public sealed class QuestPanelUI : UIPanel
+{
+    private const string TimeLeftKey = "flashQuestTimer";
+    private const string ProgressColor = "#FF0004";
+
+    public UiImage icon = null!;
+    public UiText title = null!;
+
+    /// <summary>The progress against the goal.</summary>
+    public UiText require = null!;
+
+    /// <summary>The difficulty.</summary>
+    public UiImage questTag = null!;
+    public Dictionary<QuestRate, Picture> questTagValue = [];
+    public UiImage iconReward = null!;
+    public UiText rewardValue = null!;
+    public UiSlider timeSlider = null!;
+    public UiText timeTxt = null!;
+    public UiButton claim = null!;
+
+    /// <summary>The mark that replaces the progress once the goal is met.</summary>
+    public SceneObject done = null!;
+
+    /// <summary>The quest's icon on the HUD, hidden while the panel is open.</summary>
+    public SceneObject questIcon = null!;
+
+    private bool checkDone;
+    private float totalTime;
+    private CountdownText clock;
+
+    private static bool IsQuestRunning => !string.IsNullOrEmpty(PlayerData.Get().flash);
+
+    private static float TimeLeft => PlayerData.Get().GetCustomFloat(TimeLeftKey);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SetDone(false);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsQuestRunning || questIcon.Active || TimeLeft <= 0f)
+            return;
+
+        timeSlider.Value = Fraction.Of(TimeLeft, totalTime);
+        ConvertTime(TimeLeft);
+    }
+
+    public void ShowPopup(FlashQuestContentData? quest, int progress, float questTimer)
+    {
+        if (quest is null)
+            return;
+
+        TheGame.Get()?.Pause();
+        Show(instant: true, HidePopup);
+        totalTime = questTimer;
+        SetQuestPanel(quest, progress);
+        questIcon.Active = false;
+    }
+
+    public void HidePopup()
+    {
+        questIcon.Active = IsQuestRunning;
+        Close();
+    }
+
+    public void ClaimQuest()
+    {
+        if (!checkDone)
+            return;
+
+        Close();
+        SetDone(false);
+    }
+
+    public void Rejected() => SetDone(false);
+
+    public void ConvertTime(float time) => clock.Write(timeTxt, time);
+
+    private void SetQuestPanel(FlashQuestContentData quest, int progress)
+    {
+        var task = quest.questContentDatas[0];
+        icon.Picture = task.icon_pinned;
+        title.Text = task.quest_content;
+        questTag.Picture = questTagValue.GetValueOrDefault(quest.tag);
+
+        var (reward, amount) = quest.rewardDatas.First();
+        iconReward.Picture = reward.icon;
+        rewardValue.Text = amount.ToString();
+
+        int goal = task.lst_require[0];
+        require.Text = $"<color={ProgressColor}>{progress}</color>|{goal}";
+        SetDone(progress >= goal && TimeLeft > 0f);
+    }
+
+    private void SetDone(bool isDone)
+    {
+        checkDone = isDone;
+        claim.Interactable = isDone;
+        require.Owner.Active = !isDone;
+        done.Active = isDone;
+    }
+
+    private void Close()
+    {
+        TheGame.Get()?.Unpause();
+        Hide(instant: true);
+    }
+}
