@@ -1,0 +1,54 @@
+namespace Tundrel.Content;
+
+/// <summary>An island's ground and the sea round it. Its meshes are made once and serve every visit.</summary>
+public sealed class Ground
+{
+    private const float ShoreWallHeight = 4;
+    private const float ShoreWallThickness = 0.8f;
+
+    private readonly Lazy<Mesh[]> chunks;
+    private readonly Lazy<Mesh> solid;
+    private readonly Lazy<ShoreMap> shore;
+    private readonly Lazy<List<(Vector2 From, Vector2 To)>> wadingLimit;
+
+    public Ground(GroundPlan plan)
+    {
+        Plan = plan;
+        var meshes = new GroundMeshes(plan);
+        chunks = new(meshes.Chunks);
+        solid = new(meshes.Solid);
+        wadingLimit = new(meshes.WadingLimit);
+        shore = new(() => new ShoreMap(plan.Area.Min, plan.Area.Size, plan.Land.DistanceTo));
+    }
+
+    public GroundPlan Plan { get; }
+
+    /// <summary>The slow work, for a loading screen to spread over its frames.</summary>
+    public Action[] Preparations => [() => _ = chunks.Value, () => _ = solid.Value, () => _ = shore.Value];
+
+    /// <inheritdoc cref="GroundPlan.At"/>
+    public Vector3 At(float x, float z) => Plan.At(x, z);
+
+    /// <summary>Lays the ground in the scene, and gives its sea.</summary>
+    /// <param name="openings">Where the shore may be left on foot, as along a jetty.</param>
+    public Water Build(Region? openings = null)
+    {
+        var ground = new SceneObject("Ground").OnLayer(Layer.Floor).With(new TerrainVolume { Mesh = solid.Value });
+        foreach (var chunk in chunks.Value)
+            ground.Child("Chunk").Add(new MeshView { Mesh = chunk, CastsShadow = chunk.Bounds.Max.Y > 0.1f });
+
+        var sea = new SceneObject("Sea").OnLayer(Layer.Water);
+        foreach (
+            var (from, to) in wadingLimit.Value.Where(piece => openings?.Contains((piece.From + piece.To) / 2) != true)
+        )
+            AddShoreWall(sea, from.AtHeight(-1), to.AtHeight(-1));
+        return sea.Child("Surface").At(0, GroundPlan.SeaLevel, 0).Add(new Water { Shore = shore.Value });
+    }
+
+    private static void AddShoreWall(SceneObject sea, Vector3 from, Vector3 to)
+    {
+        var wall = sea.Child("Shore").Solid(ShoreWallThickness, ShoreWallHeight, from.DistanceTo(to) + 0.05f);
+        wall.Transform.Rotation = Quaternion.Facing(to - from);
+        wall.Transform.Position = (from + to) / 2 - wall.Transform.Right * ShoreWallThickness / 2;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Tundrel.Content;
+
+/// <summary>What grows and lies about on the islands.</summary>
+public static class NatureModels
+{
+    public static readonly Model[] Palms = [new(() => Palm(3.4f, 0.7f, 1)), new(() => Palm(2.7f, 0.45f, 2))];
+    public static readonly Model[] Trees =
+    [
+        new(() => Tree(Hues.LeafDark, Hues.LeafLight, 1)),
+        new(() => Tree(Hues.Leaf, Color.Hex(0xa9dc55), 5)),
+    ];
+    public static readonly Model[] Boulders = [new(() => Outcrop(3)), new(() => Outcrop(8))];
+    public static readonly Model Shrub = new(() =>
+        Many(3, i => Foliage(0.52f - 0.09f * i, i).At(Circle(0.34f, 3)[i] with { Y = 0.26f }))
+            .Floored()
+            .Painted(Hues.LeafDark, Hues.LeafLight)
+            .Mottled()
+            .Swaying(0.03f)
+    );
+    public static readonly Model Fern = new(() =>
+        Many(7, i => Leaf(0.8f, 0.3f, rise: 1 + 0.3f * (i % 2), droop: 0.8f, 3).Turned(y: i * 52))
+            .Painted(Hues.LeafDark, Hues.LeafLight)
+            .Swaying(0.05f)
+    );
+    public static readonly Model Tuft = new(() =>
+        Many(4, i => Cone(0.055f, 0.24f + 0.05f * i, 3).Turned(x: 24).At(0, 0, 0.04f).Turned(y: i * 97))
+            .Painted(Hues.Grass * 0.9f, Color.Hex(0xb4e468))
+            .Swaying(0.06f)
+    );
+    public static readonly Model[] Flowers = [Flower(Hues.Cloth), Flower(Hues.Gold), Flower(Hues.Pink)];
+    public static readonly Model Pebble = new(() =>
+        Ball(0.15f, 0).Jittered(0.03f).Scaled(1.2f, 0.6f, 1).Painted(Hues.Rock, Hues.RockLight)
+    );
+    public static readonly Model Starfish = new(() =>
+        Cone(0.07f, 0.22f, 4).Turned(x: 90).Around(5).Scaled(1, 0.7f, 1).At(0, 0.03f, 0).Painted(Color.Hex(0xff7f5c))
+    );
+    public static readonly Model Shell = new(() =>
+        Many(
+                5,
+                i =>
+                    Rod(
+                        new(0, 0.02f, -0.1f),
+                        Quaternion.FromEuler(0, i * 26 - 52, 0) * new Vector3(0, 0.03f, 0.14f),
+                        0.015f,
+                        0.045f,
+                        4
+                    )
+            )
+            .Painted(Hues.Pink, Hues.Cloth)
+    );
+    public static readonly Model Mushroom = new(() =>
+        Cylinder(0.05f, 0.16f, 5).Painted(Hues.Cloth)
+        + Dome(0.15f, 7).Scaled(1, 0.75f, 1).At(0, 0.14f, 0).Painted(Hues.Red)
+    );
+
+    /// <summary>One rounded mass of leaves.</summary>
+    public static Shape Foliage(float radius, int seed) =>
+        Ball(radius).Jittered(radius * 0.09f, seed).Scaled(1, 0.84f, 1);
+
+    /// <summary>A broadleaf tree about four units high.</summary>
+    public static Shape Tree(Color shade, Color sunlit, int seed)
+    {
+        var trunk = Lathe(7, (0.42f, 0), (0.26f, 0.3f), (0.2f, 1.1f), (0.24f, 1.9f))
+            .Jittered(0.03f, seed)
+            .Painted(Hues.WoodDark, Hues.Wood);
+        var crown =
+            Foliage(1.05f, seed).At(0, 2.85f, 0)
+            + Many(
+                4,
+                i =>
+                    Foliage(0.82f - 0.05f * i, seed + i)
+                        .At(Circle(0.78f, 4, seed * 20)[i] with { Y = 2.05f + 0.1f * i })
+            );
+        return trunk + crown.Painted(shade, sunlit).Mottled().Swaying(point => 0.025f * (point.Y - 1));
+    }
+
+    public static Shape Palm(float height, float lean, int seed)
+    {
+        const int Rings = 6;
+        var trunk = Many(
+            Rings,
+            i =>
+                Rod(Along(i), Along(i + 1.08f), 0.19f - 0.012f * i, 0.26f - 0.016f * i, 7)
+                    .Painted(Hues.Wood * 0.85f, Hues.WoodLight)
+        );
+        var fronds =
+            Many(7, i => Leaf(2f, 0.8f, rise: 1.1f, droop: 1.75f, 5).Turned(y: i * 51 + seed * 20))
+            + Many(4, i => Leaf(1.35f, 0.62f, rise: 1.55f, droop: 1.15f).Turned(y: i * 90 + 25));
+        var nuts = Ball(0.17f, 0).At(0.24f, -0.16f, 0).Around(3).Painted(Hues.WoodDark);
+        return trunk
+            + (
+                fronds.Painted(Hues.Leaf, Hues.LeafLight).Mottled(0.04f).Swaying(point => 0.06f * point.XZ.Length())
+                + nuts
+            ).At(Along(Rings));
+
+        Vector3 Along(float ring) => new(lean * ring * ring / (Rings * Rings), height * ring / Rings, 0);
+    }
+
+    private static Shape Outcrop(int seed) =>
+        (
+            Boulder(1, seed).At(0, 0.45f, 0)
+            + Boulder(0.55f, seed + 1).At(0.95f, 0.2f, -0.4f)
+            + Boulder(0.34f, seed + 2).At(-0.7f, 0.1f, -0.75f)
+        )
+            .Floored(-0.3f)
+            .Painted(Hues.RockDark, Hues.RockLight)
+            .Mottled(0.03f);
+
+    private static Model Flower(Color petals) =>
+        new(() =>
+            (
+                Cone(0.02f, 0.26f, 3).Painted(Hues.Leaf)
+                + (
+                    Leaf(0.13f, 0.12f, 0.04f, 0, 2).Around(5).Painted(petals).Glowing(0.4f)
+                    + Cone(0.04f, 0.05f, 4).Painted(Hues.Orange)
+                ).At(0, 0.24f, 0)
+            ).Swaying(0.04f)
+        );
+}

@@ -1,0 +1,78 @@
+namespace Tundrel.Content;
+
+/// <summary>
+/// The lie of the first island: a wide beach in the south, a meadow with a crossroads, woods in the west, a spit for
+/// the dock in the east and a bluff in the north.
+/// </summary>
+public static class FirstIslandGround
+{
+    private static readonly Region Land = Region
+        .Outline(
+            (0, -21),
+            (-11, -22),
+            (-20, -17),
+            (-28, -8),
+            (-29, 4),
+            (-24, 16),
+            (-13, 22),
+            (-2, 24),
+            (10, 25),
+            (21, 20),
+            (26, 10),
+            (24, 2),
+            (28, -6),
+            (23, -14),
+            (12, -18)
+        )
+        .Wavy(0.5f, 4);
+
+    private static readonly Region Meadow = (
+        Land.Grown(-3.4f) - Region.Path(10, (-9, -19.5f), (1, -18), (9, -17)) - Region.Circle(25, -6, 7)
+    ).Wavy(0.45f, 2.4f, 2);
+
+    private static readonly Region Paths = (
+        Region.Path(2.1f, (-1, -14), (-1.5f, -9), (0, -4), (3, 1), (4, 6), (6, 12), (10, 15))
+        + Region.Path(2, (0, -4), (7, -4), (13, -6), (20, -6))
+        + Region.Path(1.8f, (0, -4), (-6, -2), (-12, -1), (-16, 4), (-16, 11))
+        + Region.Circle(0, -4, 2.6f)
+    ).Wavy(0.16f, 1.3f, 5);
+
+    private static readonly Terrace Bluff = new(
+        Region
+            .Outline((-4, 12), (-5, 18), (3, 20.5f), (13, 21), (20, 16), (20, 10), (13, 8.5f), (5, 11))
+            .Wavy(0.45f, 2.6f, 7),
+        1.8f
+    )
+    {
+        Ramp = (Region.Path(3.6f, (3.8f, 5), (5.6f, 11)), new Vector2(3.7f, 4.6f), new Vector2(5.6f, 11)),
+    };
+
+    public static readonly Ground Ground = new(
+        new GroundPlan
+        {
+            Area = new Rect(new Vector2(-42, -34), new Vector2(42, 38)),
+            Land = Land,
+            Terraces = [Bluff],
+            Covers =
+            [
+                new(Meadow + Bluff.Region, Hues.Grass, Hues.GrassLight) { Border = Hues.Grass * 0.93f },
+                new(Paths & Meadow.Grown(0.1f), Hues.Dirt, Color.Hex(0xe8cb92)),
+            ],
+        }
+    );
+
+    public static readonly Dressing Dressing = new(
+        Ground,
+        dress =>
+        {
+            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f);
+            var beach = Land.Grown(-0.9f) - Meadow.Grown(0.5f);
+            dress.Strew(green, 2.6f, 3, NatureModels.Tuft);
+            dress.Strew(green, 5, 5, NatureModels.Flowers);
+            dress.Strew(green - Meadow.Grown(-2), 3.5f, 2, NatureModels.Fern);
+            dress.Strew(green & Region.Circle(-18, 2, 11), 5, 3, NatureModels.Mushroom, NatureModels.Fern);
+            dress.Strew(Paths.Grown(0.3f) - Paths.Grown(-0.5f), 1.6f, 2, NatureModels.Pebble);
+            dress.Strew(beach, 3.6f, 1, NatureModels.Starfish, NatureModels.Shell, NatureModels.Pebble);
+        }
+    );
+}
