@@ -68,6 +68,7 @@ public sealed class App : IDisposable
         Logs.DeliverQueued();
         Input.BeginFrame();
         Ui.Pointer.Update();
+        Physics.Presses.Update();
 
         Hooks.StartPending();
 

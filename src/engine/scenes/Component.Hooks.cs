@@ -29,6 +29,9 @@ public abstract partial class Component
     /// <summary>The object, or one above it, got another parent or another place among its siblings.</summary>
     protected virtual void OnReparented() { }
 
+    /// <summary>A press of the pointer that began on one of the object's colliders, and not on UI, has ended.</summary>
+    protected virtual void OnColliderReleased() { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Only for a component whose creation hook has run.</summary>
@@ -69,6 +72,7 @@ public abstract partial class Component
             case Hook.FirstFrame: OnFirstFrame(); break;
             case Hook.Moved: OnMoved(); break;
             case Hook.Reparented: OnReparented(); break;
+            case Hook.ColliderReleased: OnColliderReleased(); break;
             case Hook.Disabled: OnDisabled(); break;
             case Hook.Destroyed: OnDestroyed(); break;
             case Hook.AppPaused: OnAppPaused(flag); break;

@@ -19,6 +19,7 @@ internal enum Hook
     TriggerStayed,
     TriggerExited,
     Collided,
+    ColliderReleased,
     Disabled,
     Destroyed,
     AppPaused,

@@ -98,10 +98,13 @@ internal readonly partial record struct ConvexPiece
             JQuaternion.Identity,
             JVector.Zero,
             out var point,
-            out _,
+            out var ownPoint,
             out var normal,
             out var distance
         );
+        // The search starts from the centres, and names no points when those already are the nearest.
+        if (point == ownPoint)
+            point = other.Center;
         separation = new(point + normal * other.Radius, normal, distance - Radius - other.Radius);
         return apart;
     }

@@ -20,6 +20,7 @@ internal sealed class PhysicsWorld
     public ColliderIndex Index { get; } = new();
     public PhysicsQueries Queries { get; }
     public Navigator Navigation { get; }
+    public ColliderPresses Presses { get; } = new();
     public List<Body> MovingBodies { get; } = [];
     public long Steps { get; private set; }
 
