@@ -1,0 +1,15 @@
+namespace Tundrel.Content;
+
+/// <summary>A colour for every point. A plain colour converts to one.</summary>
+public sealed class Brush(Func<Vector2, Color> colorAt)
+{
+    public Color At(Vector2 point) => colorAt(point);
+
+    public static Brush Vertical(float top, Color above, float bottom, Color below) =>
+        new(p => above.LerpTo(below, (p.Y - top) / (bottom - top)));
+
+    public static Brush Radial(float x, float y, float inner, Color inside, float outer, Color outside) =>
+        new(p => inside.LerpTo(outside, ((p - new Vector2(x, y)).Length() - inner) / (outer - inner)));
+
+    public static implicit operator Brush(Color color) => new(_ => color);
+}
