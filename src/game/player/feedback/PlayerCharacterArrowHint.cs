@@ -1,0 +1,50 @@
+namespace Harthcore;
+
+/// <summary>An arrow on the player that points at a goal until the player is near it.</summary>
+public sealed class PlayerCharacterArrowHint : Component
+{
+    private const float TurnRate = 10f; // Per second.
+    private const float ShortestShowing = 1f;
+
+    public Transform transArrow = null!;
+    public float distanceHideArrow = 8f;
+
+    private Transform? ObjLookUp;
+    private bool isStartLookup;
+    private float timeCount;
+
+    protected override void OnFrame()
+    {
+        if (!isStartLookup || PlayerCharacter.GetFirst() is not { } player)
+        {
+            transArrow.Owner.Active = false;
+            return;
+        }
+
+        float distance = 0f;
+        if (ObjLookUp is { Owner.IsLive: true } goal)
+        {
+            var heading = Quaternion.Facing((goal.Position - transArrow.Position).Flat);
+            transArrow.Rotation = transArrow.Rotation.SlerpTo(heading, TurnRate * Clock.Delta);
+            distance = player.Transform.Position.DistanceTo(goal.Position);
+        }
+
+        timeCount += Clock.Delta;
+        if (timeCount >= ShortestShowing && distance <= distanceHideArrow)
+        {
+            isStartLookup = false;
+            timeCount = 0f;
+            transArrow.Owner.Active = false;
+        }
+    }
+
+    public void ShowArrow(Transform? objLook)
+    {
+        if (objLook is not { Owner.IsLive: true })
+            return;
+
+        ObjLookUp = objLook;
+        isStartLookup = true;
+        transArrow.Owner.Active = true;
+    }
+}
