@@ -3,6 +3,8 @@ namespace Tundrel.Engine;
 /// <summary>The root of a tree of UI: it covers the window, or stands in the world and faces the camera.</summary>
 public sealed class UiCanvas : UiElement
 {
+    private const float DistanceFromCamera = 1;
+
     private int sceneDepth;
 
     /// <summary>Stands at its Transform, whose scale is the length in the world of one canvas unit.</summary>
@@ -43,15 +45,65 @@ public sealed class UiCanvas : UiElement
         Ui.System.Canvases.Remove(this);
     }
 
+    /// <summary>Takes the window's size and turns to the camera, so that elements have true world positions.</summary>
     internal void FitToView()
     {
-        if (!InWorld)
-            Rect.Size = Display.Size / Scale;
+        var camera = Camera.Main;
+        if (InWorld)
+        {
+            if (camera.IsLive)
+                Transform.Rotation = camera.Transform.Rotation;
+            return;
+        }
+
+        Rect.Size = Display.Size / Scale;
+        if (!camera.IsLive)
+        {
+            Pose(new Vector3(Display.Size / 2, 0), Quaternion.Identity, Scale);
+            return;
+        }
+
+        var center = camera.Transform.Position + camera.Transform.Forward * DistanceFromCamera;
+        Pose(center, camera.Transform.Rotation, Scale / PixelsPerWorldUnit(camera, center));
     }
 
-    internal Matrix3x2 ToScreen() =>
-        InWorld ? default : Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Display.Size / 2);
+    internal Matrix3x2 ToScreen()
+    {
+        if (!InWorld)
+            return Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Display.Size / 2);
 
-    internal bool IsDrawnAfter(UiCanvas other) =>
-        sceneDepth != other.sceneDepth ? sceneDepth > other.sceneDepth : Order > other.Order;
+        var camera = Camera.Main;
+        var position = Transform.Position;
+        if (!camera.IsLive || DepthFrom(camera) <= 0)
+            return default;
+
+        var pixel = camera.ToScreen(position);
+        return Matrix3x2.CreateScale(Transform.WorldScale.AsVector2() * PixelsPerWorldUnit(camera, position))
+            * Matrix3x2.CreateTranslation(pixel.X, pixel.Y);
+    }
+
+    /// <summary>World canvases go under screen ones, added scenes over earlier ones, the near over the far.</summary>
+    internal bool IsDrawnAfter(UiCanvas other)
+    {
+        if (InWorld != other.InWorld)
+            return other.InWorld;
+        if (sceneDepth != other.sceneDepth)
+            return sceneDepth > other.sceneDepth;
+        if (Order != other.Order)
+            return Order > other.Order;
+        return InWorld && Camera.Main is { } camera && DepthFrom(camera) < other.DepthFrom(camera);
+    }
+
+    private float DepthFrom(Camera camera) =>
+        Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+
+    private static float PixelsPerWorldUnit(Camera camera, Vector3 at) =>
+        MathF.Max(camera.ToScreen(at + camera.Transform.Up).Y - camera.ToScreen(at).Y, float.Epsilon);
+
+    private void Pose(Vector3 position, Quaternion rotation, float scale)
+    {
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+        Transform.LocalScale = new Vector3(scale);
+    }
 }

@@ -53,8 +53,7 @@ public sealed class UiImage : UiGraphic
 
         if (Picture is { Border: > 0 } sliced)
         {
-            var part = FilledPart();
-            DrawSliced(list, frame, sliced, Engine.Rect.At(area.Min + area.Size * part.Min, area.Size * part.Size));
+            DrawSliced(list, frame, sliced, Shortened(area, sliced));
             return;
         }
 
@@ -111,6 +110,16 @@ public sealed class UiImage : UiGraphic
             FillStyle.FromTop => new(new(0, 1 - Fill), Vector2.One),
             _ => new(Vector2.Zero, new(Fill, 1)),
         };
+
+    /// <summary>The filled part of a sliced picture. Shorter than its two ends, it gets thinner too and so stays within them.</summary>
+    private Rect Shortened(Rect area, Picture picture)
+    {
+        var part = FilledPart();
+        var filled = Engine.Rect.At(area.Min + area.Size * part.Min, area.Size * part.Size);
+        var ends = MathF.Min(2 * (picture.Border - picture.Overhang), MathF.Min(area.Width, area.Height));
+        var lack = Vector2.Max(new Vector2(ends - filled.Height, ends - filled.Width), Vector2.Zero);
+        return new Rect(filled.Min + lack / 2, filled.Max - lack / 2);
+    }
 
     private void DrawSliced(UiDrawList list, in UiFrame frame, Picture picture, Rect area)
     {

@@ -1,7 +1,7 @@
-using static Tundrel.Content.Stencil;
-using static Tundrel.Content.UiColors;
-
 namespace Tundrel.Content;
+
+using static Stencil;
+using static UiColors;
 
 /// <summary>The painted backs of the widgets. Most are sliced, and fit any rectangle.</summary>
 public static class Frames

@@ -1,7 +1,7 @@
-using static Tundrel.Content.Stencil;
-using static Tundrel.Content.UiColors;
-
 namespace Tundrel.Content;
+
+using static Stencil;
+using static UiColors;
 
 // The hero's needs, the time of day and the weather.
 public static partial class Glyphs

@@ -1,7 +1,7 @@
-using static Tundrel.Content.Stencil;
-using static Tundrel.Content.UiColors;
-
 namespace Tundrel.Content;
+
+using static Stencil;
+using static UiColors;
 
 // Tools, gear and treasure.
 public static partial class Glyphs

@@ -1,7 +1,7 @@
-using static Tundrel.Content.Stencil;
-using static Tundrel.Content.UiColors;
-
 namespace Tundrel.Content;
+
+using static Stencil;
+using static UiColors;
 
 /// <summary>Small painted icons, each on a square of 100 units. These are the signs: white, to stand on any button.</summary>
 public static partial class Glyphs
