@@ -38,6 +38,19 @@ public sealed partial class PlayerCharacter : Component
     public Transform bubble_noti_pos = null!;
     public Particles godRayEffect = null!;
 
+    // The parts, found on the same object.
+    public PlayerCharacterAttribute character_attr = null!;
+    public PlayerCharacterCombat character_combat = null!;
+    public PlayerCharacterCraft character_craft = null!;
+    public PlayerCharacterInventory character_inventory = null!;
+    public PlayerCharacterAnim character_anim = null!;
+    public PlayerCharacterJump? character_jump;
+    public PlayerCharacterSwim? character_swim;
+    public PlayerCharacterClimb? character_climb;
+    public PlayerCharacterRide? character_ride;
+    public PlayerCharacterArrowHint? character_hint;
+    public CharacterFX? character_fx;
+
     private Body rigid = null!;
     private CapsuleVolume collide = null!;
     private bool controls_enabled = true;
@@ -48,17 +61,17 @@ public sealed partial class PlayerCharacter : Component
     /// <summary>Raised after the animator controller of a chosen tool or weapon was put on.</summary>
     public event Action? onSetAnimController;
 
-    public PlayerCharacterAttribute Attributes { get; private set; } = null!;
-    public PlayerCharacterCombat Combat { get; private set; } = null!;
-    public PlayerCharacterCraft Crafting { get; private set; } = null!;
-    public PlayerCharacterInventory Inventory { get; private set; } = null!;
-    public PlayerCharacterAnim Animation { get; private set; } = null!;
-    public PlayerCharacterJump? Jumping { get; private set; }
-    public PlayerCharacterSwim? Swimming { get; private set; }
-    public PlayerCharacterClimb? Climbing { get; private set; }
-    public PlayerCharacterRide? Riding { get; private set; }
-    public PlayerCharacterArrowHint? ArrowHint { get; private set; }
-    public CharacterFX? Character_FX { get; private set; }
+    public PlayerCharacterAttribute Attributes => character_attr;
+    public PlayerCharacterCombat Combat => character_combat;
+    public PlayerCharacterCraft Crafting => character_craft;
+    public PlayerCharacterInventory Inventory => character_inventory;
+    public PlayerCharacterAnim Animation => character_anim;
+    public PlayerCharacterJump? Jumping => character_jump;
+    public PlayerCharacterSwim? Swimming => character_swim;
+    public PlayerCharacterClimb? Climbing => character_climb;
+    public PlayerCharacterRide? Riding => character_ride;
+    public PlayerCharacterArrowHint? ArrowHint => character_hint;
+    public CharacterFX? Character_FX => character_fx;
 
     public PlayerCharacterData SaveData => PlayerCharacterData.Get(player_id);
     public PlayerCharacterData Data => SaveData;
@@ -77,17 +90,17 @@ public sealed partial class PlayerCharacter : Component
 
         rigid = Require<Body>();
         collide = RequireInChildren<CapsuleVolume>();
-        Attributes = Require<PlayerCharacterAttribute>();
-        Combat = Require<PlayerCharacterCombat>();
-        Crafting = Require<PlayerCharacterCraft>();
-        Inventory = Require<PlayerCharacterInventory>();
-        Animation = Require<PlayerCharacterAnim>();
-        Jumping = Find<PlayerCharacterJump>();
-        Swimming = Find<PlayerCharacterSwim>();
-        Climbing = Find<PlayerCharacterClimb>();
-        Riding = Find<PlayerCharacterRide>();
-        ArrowHint = Find<PlayerCharacterArrowHint>();
-        Character_FX = Find<CharacterFX>();
+        character_attr = Require<PlayerCharacterAttribute>();
+        character_combat = Require<PlayerCharacterCombat>();
+        character_craft = Require<PlayerCharacterCraft>();
+        character_inventory = Require<PlayerCharacterInventory>();
+        character_anim = Require<PlayerCharacterAnim>();
+        character_jump = Find<PlayerCharacterJump>();
+        character_swim = Find<PlayerCharacterSwim>();
+        character_climb = Find<PlayerCharacterClimb>();
+        character_ride = Find<PlayerCharacterRide>();
+        character_hint = Find<PlayerCharacterArrowHint>();
+        character_fx = Find<CharacterFX>();
 
         facing = Transform.Forward;
         prev_pos = Transform.Position;
@@ -140,17 +153,7 @@ public sealed partial class PlayerCharacter : Component
 
     public static List<PlayerCharacter> GetAll() => players_list;
 
-    public static PlayerCharacter? GetNearest(Vector3 pos, float range = 999f)
-    {
-        PlayerCharacter? nearest = null;
-        foreach (var player in players_list)
-        {
-            float distance = player.Transform.Position.DistanceTo(pos);
-            if (distance < range)
-                (nearest, range) = (player, distance);
-        }
-        return nearest;
-    }
+    public static PlayerCharacter? GetNearest(Vector3 pos, float range = AnyRange) => players_list.Nearest(pos, range);
 
     /// <summary>Where the player is, or its mount while it rides.</summary>
     public Vector3 GetPosition() => (Mount?.Transform ?? Transform).Position;

@@ -91,8 +91,8 @@ public sealed partial class PlayerCharacterCombat
         yield return Wait.Seconds(RiseSeconds);
         if (TheUI.Get() is { } ui)
         {
-            ui.pause_panel.Hide(false);
-            ui.game_over_panel.Hide(false);
+            ui.pause_panel?.Hide(false);
+            ui.game_over_panel?.Hide(false);
         }
         is_dead = false;
     }

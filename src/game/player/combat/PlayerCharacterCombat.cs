@@ -95,7 +95,7 @@ public sealed partial class PlayerCharacterCombat : PlayerPart
         var eye = Transform.Position + Vector3.Up * SightHeight;
         var goal = enemy.Transform.Position;
         var sight = new Ray(eye, (goal - Transform.Position).Normalized);
-        return !Physics.Cast(sight, eye.DistanceTo(goal), 1 << Layers.Named("Floor"), out _);
+        return !Physics.Cast(sight, eye.DistanceTo(goal), Layers.Mask("Floor"), out _);
     }
 
     public bool IsEnemyOnSameFloor(SceneObject enemy)
@@ -141,7 +141,7 @@ public sealed partial class PlayerCharacterCombat : PlayerPart
 
     private Collider? FindClosest(string layer, float range, float maxHeight)
     {
-        Physics.InSphere(Transform.Position, range, 1 << Layers.Named(layer), nearby);
+        Physics.InSphere(Transform.Position, range, Layers.Mask(layer), nearby);
         Collider? closest = null;
         float bound = float.PositiveInfinity;
         foreach (var collider in nearby)

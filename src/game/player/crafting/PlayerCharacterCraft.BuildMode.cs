@@ -58,7 +58,7 @@ public sealed partial class PlayerCharacterCraft
             return;
 
         CraftBuildMode(data);
-        build_pay_slot = new InventorySlot { inventory = inventory, slot = slot };
+        build_pay_slot = new InventorySlot(inventory, slot);
     }
 
     /// <summary>Builds what an item stands for in front of the player, at once.</summary>

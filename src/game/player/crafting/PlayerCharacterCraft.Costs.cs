@@ -98,7 +98,7 @@ public sealed partial class PlayerCharacterCraft
                 if (Item.Create(item, character.drop_item_start_pos.Position) is { } thrown)
                 {
                     thrown.snap_to_ground = false;
-                    GameUtils.JumpItemToTargetDisappearSlowly(thrown.Transform, posDrop);
+                    GameUtils.JumpItemToTargetDisappearSlowly(thrown.Owner, posDrop);
                 }
                 yield return Wait.Seconds(ThrowInterval);
             }

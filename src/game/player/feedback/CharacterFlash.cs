@@ -17,7 +17,7 @@ public sealed class CharacterFlash : Component
     {
         originalMaterials.Clear();
         foreach (var view in FindAllInChildren<MeshView>())
-            originalMaterials[view] = useSharedMaterial ? view.SharedMaterials.ToArray() : [.. view.Materials];
+            originalMaterials[view] = useSharedMaterial ? view.SharedMaterials.ToArray() : view.Materials;
         tinted = new Material { Color = flashColor, Emission = flashColor };
     }
 

@@ -22,7 +22,7 @@ public sealed class PlayerCharacterArrowHint : Component
         }
 
         float distance = 0f;
-        if (ObjLookUp is { Owner.IsLive: true } goal)
+        if (ObjLookUp.IfLive is { } goal)
         {
             var heading = Quaternion.Facing((goal.Position - transArrow.Position).Flat);
             transArrow.Rotation = transArrow.Rotation.SlerpTo(heading, TurnRate * Clock.Delta);
@@ -40,7 +40,7 @@ public sealed class PlayerCharacterArrowHint : Component
 
     public void ShowArrow(Transform? objLook)
     {
-        if (objLook is not { Owner.IsLive: true })
+        if (!objLook.IsLive)
             return;
 
         ObjLookUp = objLook;
