@@ -22,7 +22,7 @@ public sealed class UniqueID : Component
     private readonly Dictionary<string, string> subKeys = [];
 
     // Seeded by the wall clock: a run with a fixed seed must not draw the uids that its save already holds.
-    private static RandomSource FreshSource => freshSource ??= new RandomSource(Clock.UtcNow.Ticks.GetHashCode());
+    private static RandomSource FreshSource => freshSource ??= new RandomSource(Clock.UtcNow.Ticks);
 
     /// <summary>A random id of at least min and fewer than max letters and digits.</summary>
     public static string GenerateUniqueID(int min = MinLength, int max = LengthLimit) => Draw(FreshSource, min, max);

@@ -1,0 +1,94 @@
+namespace Harthcore;
+
+/// <summary>The save files in the app's data folder. Failures are logged, never thrown.</summary>
+public static class SaveTool
+{
+    /// <summary>Unusable saves that could not be moved out of the way yet, and so must not be written over.</summary>
+    private static readonly HashSet<string> awaitingRescue = [];
+
+    private static IDataFolder Folder => App.Current.Data;
+
+    public static bool IsValidFilename(string? name) =>
+        !string.IsNullOrWhiteSpace(name) && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+
+    public static bool DoesFileExist(string name) => IsValidFilename(name) && Folder.Exists(name);
+
+    public static List<string> GetAllSave(string extension) =>
+        [.. Folder.List().Where(name => name.EndsWith(extension, StringComparison.Ordinal))];
+
+    public static void DeleteFile(string name)
+    {
+        if (!DoesFileExist(name))
+            return;
+        try
+        {
+            Folder.Delete(name);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"The save {name} could not be deleted: {failure.Message}");
+        }
+    }
+
+    /// <summary>Replaces the file whole. False when that failed, which leaves the old file as it was.</summary>
+    public static bool SaveFile(string name, PlayerData data)
+    {
+        if (!IsValidFilename(name))
+            return false;
+        try
+        {
+            if (awaitingRescue.Contains(name))
+                Rescue(name);
+            Folder.Write(name, SaveWriter.Write(data));
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Info("Error Saving Data " + failure);
+            return false;
+        }
+    }
+
+    public static PlayerData? LoadFile(string name)
+    {
+        if (!DoesFileExist(name))
+            return null;
+        try
+        {
+            return SaveReader.Read(Folder.Read(name));
+        }
+        catch (Exception failure)
+        {
+            // The decoder reports damage through many types of exception.
+            Log.Info("Error Loading Data " + failure);
+            return null;
+        }
+    }
+
+    /// <summary>Keeps an unusable save under a new name, where no later save replaces it.</summary>
+    public static void SetAside(string name)
+    {
+        if (!DoesFileExist(name))
+            return;
+        try
+        {
+            Rescue(name);
+        }
+        catch (IOException failure)
+        {
+            awaitingRescue.Add(name);
+            Log.Error(
+                $"The unusable save {name} could not be set aside, and will not be written over: {failure.Message}"
+            );
+        }
+    }
+
+    private static void Rescue(string name)
+    {
+        if (Folder.Exists(name))
+            Log.Warning(
+                $"The save {name} could not be used. It is kept as {Folder.KeepAside(name)} in {Folder.Location}."
+            );
+        awaitingRescue.Remove(name);
+    }
+}
