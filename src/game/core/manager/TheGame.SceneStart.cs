@@ -19,6 +19,7 @@ public sealed partial class TheGame
         var state = PlayerData.Current;
         string scene = SceneNav.GetCurrentScene();
         RestoreWorld(state, scene);
+        inPlay = true;
         state.current_scene = scene;
         Preferences.SetString(PlayerPrefsKey.LAST_VISITED_ISLAND, scene);
 

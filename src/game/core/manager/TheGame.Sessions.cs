@@ -16,6 +16,12 @@ public sealed partial class TheGame
 
     private bool scene_transition;
 
+    /// <summary>
+    /// The players stand where the save state should have them. Before the scene start, and once another scene or
+    /// game has been asked for, a save must leave the recorded place and arrival alone.
+    /// </summary>
+    private bool inPlay;
+
     public static bool Load() => Load(PlayerData.GetLastSave());
 
     /// <summary>Drops the running game for a saved one, or for a new one when the save cannot be read.</summary>
@@ -29,7 +35,7 @@ public sealed partial class TheGame
         if (SceneNav.DoSceneExist(state.current_scene))
             EnterScene(state.current_scene);
         else
-            SceneNav.GoTo(SceneName.MainLoading);
+            LeaveFor(SceneName.MainLoading);
         return true;
     }
 
@@ -42,7 +48,7 @@ public sealed partial class TheGame
             return false;
         PlayerData.NewGame(filename);
         afterNewGame?.Invoke();
-        SceneNav.GoTo(scene);
+        LeaveFor(scene);
         return true;
     }
 
@@ -72,8 +78,7 @@ public sealed partial class TheGame
         try
         {
             var state = PlayerData.Current;
-            // In the last frame of a scene the state may already describe the next one, or another game.
-            if (!SceneNav.IsLeaving)
+            if (inPlay)
                 RecordWhereabouts(state);
             beforeSave?.Invoke(filename);
             return PlayerData.Save(filename, state);
@@ -112,6 +117,13 @@ public sealed partial class TheGame
     private static void EnterScene(string scene)
     {
         Preferences.SetString(PlayerPrefsKey.CURRENT_SCENE, scene);
+        LeaveFor(scene);
+    }
+
+    private static void LeaveFor(string scene)
+    {
+        if (SceneNav.DoSceneExist(scene))
+            Get()?.inPlay = false;
         SceneNav.GoTo(scene);
     }
 }

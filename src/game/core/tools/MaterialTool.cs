@@ -25,26 +25,27 @@ public static class MaterialTool
     private const int CutoutQueue = 2450;
     private const int BlendedQueue = 3000;
 
-    public static bool HasColor([NotNullWhen(true)] Material? material) => material?.Has("_Color") ?? false;
+    public static bool HasColor([NotNullWhen(true)] Material? material) =>
+        material?.Has(MaterialProperty.Color) ?? false;
 
     public static bool IsStandard([NotNullWhen(true)] Material? material) =>
         HasColor(material)
-        && material.Has("_MainTex")
-        && material.Has("_SrcBlend")
-        && material.Has("_DstBlend")
-        && material.Has("_ZWrite");
+        && material.Has(MaterialProperty.Surface)
+        && material.Has(MaterialProperty.SourceBlend)
+        && material.Has(MaterialProperty.DestinationBlend)
+        && material.Has(MaterialProperty.WritesDepth);
 
     public static void ChangeRenderMode(Material? material, BlendMode blendMode)
     {
         if (!IsStandard(material))
             return;
         bool blended = blendMode is BlendMode.Fade or BlendMode.Transparent;
-        material.SetFloat("_SrcBlend", blendMode == BlendMode.Fade ? SourceAlpha : One);
-        material.SetFloat("_DstBlend", blended ? OneMinusSourceAlpha : Zero);
-        material.SetFloat("_ZWrite", blended ? 0 : 1);
-        material.SetKeyword("_ALPHATEST_ON", blendMode == BlendMode.Cutout);
-        material.SetKeyword("_ALPHABLEND_ON", blendMode == BlendMode.Fade);
-        material.SetKeyword("_ALPHAPREMULTIPLY_ON", blendMode == BlendMode.Transparent);
+        material.SetFloat(MaterialProperty.SourceBlend, blendMode == BlendMode.Fade ? SourceAlpha : One);
+        material.SetFloat(MaterialProperty.DestinationBlend, blended ? OneMinusSourceAlpha : Zero);
+        material.SetFloat(MaterialProperty.WritesDepth, blended ? 0 : 1);
+        material.SetKeyword(MaterialProperty.CutoutKeyword, blendMode == BlendMode.Cutout);
+        material.SetKeyword(MaterialProperty.BlendKeyword, blendMode == BlendMode.Fade);
+        material.SetKeyword(MaterialProperty.PremultiplyKeyword, blendMode == BlendMode.Transparent);
         material.RenderQueue = blendMode switch
         {
             BlendMode.Opaque => OwnQueue,

@@ -52,7 +52,6 @@ public static class PhysicsTool
     /// <summary>The layer of everything below a point. The list is only good until the next call.</summary>
     public static List<int> DetectGroundLayers(Vector3 center, float hdist)
     {
-        hits.Clear();
         layersBelow.Clear();
         Physics.CastAll(new Ray(center, Vector3.Down), hdist, AllLayers, hits, triggers: false);
         foreach (var hit in hits)
