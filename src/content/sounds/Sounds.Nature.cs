@@ -130,7 +130,7 @@ public static partial class Sounds
     public static readonly Sound Water = Ambience(
         6,
         Faint,
-        seconds => [Bubbles(130, seconds, 600), Noise(seconds).Band(1, 900).Low(2500).Flutter(0.5f, 0.4f).Gain(0.6f)]
+        seconds => [Bubbles(130, seconds, 600), Noise(seconds).Band(1, 900).Low(2500).Flutter(0.5f, 0.4f).Gain(0.3f)]
     );
     public static readonly Sound Crickets = Ambience(
         6,

@@ -24,7 +24,12 @@ internal sealed class Rig(SceneObject root, List<RestPose> restPoses)
         return null;
     }
 
-    public void ForgetBones() => bindings.Clear();
+    public void ForgetBones()
+    {
+        bindings.Clear();
+        channels.RemoveAll(static channel => !channel.Bone.IsLive);
+        restPoses.RemoveAll(static pose => !pose.Bone.IsLive);
+    }
 
     public void BeginBlend() => blendIsNew = true;
 

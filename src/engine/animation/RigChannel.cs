@@ -9,6 +9,8 @@ internal sealed class RigChannel(RestPose rest, ClipTrack kind)
     private bool driven;
     private bool atRest = true;
 
+    public SceneObject Bone => rest.Bone;
+
     public bool Serves(SceneObject bone, ClipTrack track) =>
         bone == rest.Bone && track.Kind == kind.Kind && track.Write == kind.Write;
 
