@@ -15,7 +15,7 @@ public sealed class TimeClockUI : Component
 
     protected override void OnFrame()
     {
-        var save = PlayerData.Get();
+        var save = PlayerData.Current;
         if (shownDay.Update(save.day))
             day_txt.Text = $"DAY {save.day}";
 

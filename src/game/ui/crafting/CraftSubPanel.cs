@@ -42,7 +42,7 @@ public sealed class CraftSubPanel : CraftListPanel
         current_category = null;
         Card?.Hide();
         if (instant)
-            animator?.Restart();
+            animator?.Rebind();
     }
 
     // The timed refresh only serves key navigation: the card follows the key selection.

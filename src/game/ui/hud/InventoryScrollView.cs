@@ -25,7 +25,7 @@ public sealed class InventoryScrollView : Component
     private PlayerCharacter? player;
     private float timer;
 
-    public static InventoryScrollView? Get => _instance.IsLive ? _instance : null;
+    public static InventoryScrollView? Get => _instance.IfLive;
 
     protected override void OnCreated() => _instance = this;
 

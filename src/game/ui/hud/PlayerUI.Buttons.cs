@@ -38,7 +38,7 @@ public sealed partial class PlayerUI
     public void OnClickWorldMap()
     {
         InstructionUI.CloseInstruction(TutorialType.ClickBtnWorldMap);
-        if (PlayerData.Get().IsCurrentShipFullyBuilt())
+        if (PlayerData.Current.IsCurrentShipFullyBuilt())
             OpenWorldMap();
         else
             WarnAboutWorldMap(WarningNotBuiltShip);
@@ -84,7 +84,7 @@ public sealed partial class PlayerUI
         worldMapBtn?.Active = worldMapdt is not null && player.IsLive && player.Inventory.HasItem(worldMapdt, 1);
     }
 
-    public void CheckShowExpeditionBtn() => expeditionBtn?.Active = PlayerData.Get().unlocked_expeditions.Count > 0;
+    public void CheckShowExpeditionBtn() => expeditionBtn?.Active = PlayerData.Current.unlocked_expeditions.Count > 0;
 
     public void ShowCantTrackingItem() =>
         NoticeCantTrackingItem?.SpawnIfFewerThan(MostTrackingNotices, WarningTextHolder.Owner);
@@ -125,7 +125,7 @@ public sealed partial class PlayerUI
 
     private void RestoreButtons()
     {
-        var save = PlayerData.Get();
+        var save = PlayerData.Current;
         CheckShowWorldMapBtn();
         shipManagementBtn?.Active = save.IsTutorialUnlock(TutorialType.ShowShipManagerUI);
         expeditionBtn?.Active = save.IsTutorialUnlock(TutorialType.Expedition);

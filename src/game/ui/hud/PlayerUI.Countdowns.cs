@@ -27,7 +27,7 @@ public sealed partial class PlayerUI
         if (!isToolAdsBtnActive)
             return;
 
-        PlayerData.Get().is_get_free = isAds;
+        PlayerData.Current.is_get_free = isAds;
         PremiumToolFullPopup.Get()?.OnClickGetBtn();
     }
 
@@ -61,7 +61,7 @@ public sealed partial class PlayerUI
         if (player.Inventory.BagData?.GetFirstItemInGroup(premium) is not { } tool)
             return;
 
-        var timedItem = PlayerData.Get().get_all_pretools ? PremiumToolFullPopup.Get()?._fullItem : tool.GetItem();
+        var timedItem = PlayerData.Current.get_all_pretools ? PremiumToolFullPopup.Get()?._fullItem : tool.GetItem();
         if (timedItem is not null)
             toolTimeCtrl?.Init(timedItem, tool.durability);
     }
@@ -77,7 +77,7 @@ public sealed partial class PlayerUI
 
     private void RestoreCountdowns()
     {
-        var save = PlayerData.Get();
+        var save = PlayerData.Current;
         toolTimeCtrl?.Owner.Active = save.unlock_get_tool;
         isToolAdsBtnActive = save.unlock_get_tool;
         ActiveVehicleTimer(save.rent_vehicle);

@@ -75,7 +75,7 @@ public sealed class ToolTimeCountCtrl : Component
         SetCounting(false);
         PlayerUI.GetFirst()?.SetActiveBtnAds(true);
 
-        var save = PlayerData.Get();
+        var save = PlayerData.Current;
         if (!save.get_all_pretools || RecentItemData?.equipment_type != EquipmentType.Tool)
             return;
 

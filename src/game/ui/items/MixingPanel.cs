@@ -15,17 +15,17 @@ public sealed class MixingPanel : ContainerPanel
     /// <summary>The product waiting to be taken. It is paid for, so it is kept in the save.</summary>
     private static ItemData? crafed_item
     {
-        get => ItemData.Get(PlayerData.Get().GetCustomString(ResultKey));
+        get => ItemData.Get(PlayerData.Current.GetCustomString(ResultKey));
         set
         {
             if (value is null)
-                PlayerData.Get().RemoveCustomString(ResultKey);
+                PlayerData.Current.RemoveCustomString(ResultKey);
             else
-                PlayerData.Get().SetCustomString(ResultKey, value.id);
+                PlayerData.Current.SetCustomString(ResultKey, value.id);
         }
     }
 
-    public static MixingPanel? Get() => _instance.IsLive ? _instance : null;
+    public static MixingPanel? Get() => _instance.IfLive;
 
     protected override void OnCreated()
     {

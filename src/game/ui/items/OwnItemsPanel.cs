@@ -13,7 +13,7 @@ public abstract class OwnItemsPanel : ItemSlotPanel
     public override void InitPanel()
     {
         base.InitPanel();
-        if (!IsInventorySet() && current_player.IsLive && PlayerData.Get().HasInventory(current_player.player_id))
+        if (!IsInventorySet() && current_player.IsLive && PlayerData.Current.HasInventory(current_player.player_id))
             Bind(current_player);
     }
 

@@ -61,6 +61,6 @@ public abstract class ActionMenu : UISlotPanel
     {
         selection_index = 0;
         Show();
-        animator?.Restart();
+        animator?.Rebind();
     }
 }

@@ -5,7 +5,7 @@ public sealed class GameOverPanel : GameMenuPanel
 {
     private static GameOverPanel? _instance;
 
-    public static GameOverPanel? Get() => _instance.IsLive ? _instance : null;
+    public static GameOverPanel? Get() => _instance.IfLive;
 
     protected override void OnCreated()
     {

@@ -28,7 +28,7 @@ public sealed class PausePanel : GameMenuPanel
     private TapSeries soundTaps;
     private bool gestureArmed;
 
-    public static PausePanel? Get() => _instance.IsLive ? _instance : null;
+    public static PausePanel? Get() => _instance.IfLive;
 
     protected override void OnCreated()
     {
@@ -39,7 +39,7 @@ public sealed class PausePanel : GameMenuPanel
     protected override void OnFrame()
     {
         base.OnFrame();
-        var save = PlayerData.Get();
+        var save = PlayerData.Current;
         ShowSwitch(MusicOn, MusicOff, save.music_volume > AudibleVolume);
         ShowSwitch(SoundOn, SoundOff, save.sfx_volume > AudibleVolume);
         ShowSwitch(HapticOn, HapticOff, save.haptic_enable > 0);
@@ -49,14 +49,14 @@ public sealed class PausePanel : GameMenuPanel
 
     public void OnClickMusicToggle()
     {
-        ToggleVolume(ref PlayerData.Get().music_volume);
+        ToggleVolume(ref PlayerData.Current.music_volume);
         if (musicTaps.Tap(gestureTapGap) >= gestureTaps)
             gestureArmed = true;
     }
 
     public void OnClickSoundToggle()
     {
-        ToggleVolume(ref PlayerData.Get().sfx_volume);
+        ToggleVolume(ref PlayerData.Current.sfx_volume);
         if (!gestureArmed || soundTaps.Tap(gestureTapGap) < gestureTaps)
             return;
 
@@ -67,7 +67,7 @@ public sealed class PausePanel : GameMenuPanel
 
     public void OnClickHapticToggle()
     {
-        var save = PlayerData.Get();
+        var save = PlayerData.Current;
         save.haptic_enable = save.haptic_enable > 0 ? 0 : 1;
     }
 

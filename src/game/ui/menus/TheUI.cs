@@ -27,7 +27,7 @@ public sealed class TheUI : Component
     private UiRect rect = null!;
     private bool pausedByKey;
 
-    public static TheUI? Get() => _instance.IsLive ? _instance : null;
+    public static TheUI? Get() => _instance.IfLive;
 
     /// <summary>The elements at a screen point, the topmost first.</summary>
     public static List<SceneObject> RaycastAllUI(Vector2 mouse_pos)

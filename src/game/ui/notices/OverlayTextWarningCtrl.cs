@@ -12,7 +12,7 @@ public sealed class OverlayTextWarningCtrl : Component
     /// <summary>A warning with a label, which also carries other texts.</summary>
     public Template comingSoon = null!;
 
-    public static OverlayTextWarningCtrl? Get => _instance.IsLive ? _instance : null;
+    public static OverlayTextWarningCtrl? Get => _instance.IfLive;
 
     protected override void OnCreated() => _instance = this;
 

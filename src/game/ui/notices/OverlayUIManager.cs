@@ -5,7 +5,7 @@ public sealed class OverlayUIManager : Component
 {
     private static OverlayUIManager? _instance;
 
-    public static OverlayUIManager? Instance => _instance.IsLive ? _instance : null;
+    public static OverlayUIManager? Instance => _instance.IfLive;
 
     protected override void OnCreated() => _instance = this;
 

@@ -31,9 +31,9 @@ public sealed class QuestPanelUI : UIPanel
     private float totalTime;
     private CountdownText clock;
 
-    private static bool IsQuestRunning => !string.IsNullOrEmpty(PlayerData.Get().flash);
+    private static bool IsQuestRunning => !string.IsNullOrEmpty(PlayerData.Current.flash);
 
-    private static float TimeLeft => PlayerData.Get().GetCustomFloat(TimeLeftKey);
+    private static float TimeLeft => PlayerData.Current.GetCustomFloat(TimeLeftKey);
 
     protected override void OnCreated()
     {

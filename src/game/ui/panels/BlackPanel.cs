@@ -11,7 +11,7 @@ public sealed class BlackPanel : UIPanel
     /// <summary>Raised in every frame in which the screen is fully black.</summary>
     public Action? onFullyShow;
 
-    public static BlackPanel? Get() => _instance.IsLive ? _instance : null;
+    public static BlackPanel? Get() => _instance.IfLive;
 
     protected override void OnCreated()
     {

@@ -55,7 +55,7 @@ public class UIPanel : BlackBackgroundCtrl
                 Group.Alpha = 1f;
             else
                 CreateBlackBg(Velm.UI.EffectType.Default, Owner.Parent, Owner.SiblingIndex, onClick: onClick);
-            GameAds.ads?.SetCanShow(false, true);
+            GameAds.Get()?.SetCanShow(false, true);
         }
         onShow?.Invoke();
     }
@@ -68,7 +68,7 @@ public class UIPanel : BlackBackgroundCtrl
             LeaveChain();
             Group.Alpha = 0f;
             DeleteBlackBg();
-            GameAds.ads?.SetCanShow(true, true);
+            GameAds.Get()?.SetCanShow(true, true);
         }
         onHide?.Invoke();
     }

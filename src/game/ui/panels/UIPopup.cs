@@ -41,7 +41,7 @@ public class UIPopup : BlackBackgroundCtrl
     public void Show(Action? onShowDone, Action? onClick)
     {
         if (Open(onShowDone, onClick))
-            GameAds.ads?.SetCanShow(false, true);
+            GameAds.Get()?.SetCanShow(false, true);
     }
 
     public void Hide()
@@ -52,7 +52,7 @@ public class UIPopup : BlackBackgroundCtrl
         DeleteBlackBg();
         popupHolder?.Active = false;
         LeaveChain();
-        GameAds.ads?.SetCanShow(true, true);
+        GameAds.Get()?.SetCanShow(true, true);
     }
 
     private bool Open(Action? onShowDone, Action? onClick)

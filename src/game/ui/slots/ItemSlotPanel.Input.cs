@@ -90,7 +90,7 @@ public partial class ItemSlotPanel
         if (current_player.IsLive)
             item.FindAutoAction(current_player, slot)?.DoAction(current_player, slot);
 
-        if (slot.GetInventoryItem() is not null && item.actions.Length > 0)
+        if (slot.GetInventoryItem() is not null && item.actions.Count > 0)
         {
             selected_right_slot = slot.index;
             ActionSelectorUI.Get(GetPlayerID())?.Show(slot);

@@ -131,7 +131,7 @@ public partial class ItemSlotPanel : UISlotPanel, IPlayerPanel
 
     public void SetPlayer(PlayerCharacter? player) => current_player = player;
 
-    public PlayerCharacter? GetPlayer() => current_player.IsLive ? current_player : null;
+    public PlayerCharacter? GetPlayer() => current_player.IfLive;
 
     public bool IsPlayerSet() => current_player.IsLive;
 

@@ -17,7 +17,7 @@ public sealed class ToolTipPopup : Component
     /// <summary>Shown while the box is closed.</summary>
     public SceneObject hidePanel = null!;
 
-    public static ToolTipPopup? Get() => _instance.IsLive ? _instance : null;
+    public static ToolTipPopup? Get() => _instance.IfLive;
 
     protected override void OnCreated() => _instance = this;
 

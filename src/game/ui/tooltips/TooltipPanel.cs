@@ -27,7 +27,7 @@ public sealed class TooltipPanel : UIPanel
     private int start_height;
     private int start_text_size;
 
-    public static TooltipPanel? Get() => _instance.IsLive ? _instance : null;
+    public static TooltipPanel? Get() => _instance.IfLive;
 
     protected override void OnCreated()
     {
