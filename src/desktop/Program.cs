@@ -1,0 +1,57 @@
+using Tundrel.Content;
+
+namespace Tundrel.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private const int Failed = 1;
+
+    private static int Main(string[] arguments) =>
+        LaunchOptions.Run(arguments, GameContent.Scenes.Select(scene => scene.Name), Launch);
+
+    private static int Launch(LaunchOptions options)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var claim = new DataFolderLock(options.DataFolder);
+            using var log = new FileLog(options.DataFolder);
+            using var window = new GameWindow(options.Size);
+            var host = new AppHost
+            {
+                Data = new DiskFolder(options.DataFolder),
+                LogSink = log.Write,
+                Seed = options.Seed,
+            };
+            using var app = new App(GameContent.Create(options.Scene), host);
+            Log.Info($"Started with seed {options.Seed} on {window.Driver}.");
+            return Play(app, new GameLoop(app, window, signals));
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+    }
+
+    // Whatever ends the loop, the quit hooks get their chance to save.
+    private static int Play(App app, GameLoop loop)
+    {
+        try
+        {
+            loop.Run();
+            return 0;
+        }
+        catch (Exception failure) when (failure is not StartupException)
+        {
+            Log.Exception(failure);
+            Console.Error.WriteLine($"Tundrel had to stop. The details are in {FileLog.PathIn(app.Data.Location)}.");
+            return Failed;
+        }
+        finally
+        {
+            app.Quit();
+        }
+    }
+}

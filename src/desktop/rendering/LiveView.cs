@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+
+namespace Tundrel.Desktop;
+
+/// <summary>The buffers and the texture behind a picture that a camera draws into.</summary>
+internal sealed class LiveView : IDisposable
+{
+    private readonly GL gl;
+
+    public LiveView(Gpu gpu, Bitmap blank)
+    {
+        gl = gpu.Gl;
+        Target = new RenderTarget(gpu);
+        Texture = gpu.NewTexture(TextureSlot.Picture);
+        gpu.SetPixels<uint>(blank.Width, blank.Height, blank.Pixels);
+        FrameBuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FrameBuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture,
+            0
+        );
+    }
+
+    public RenderTarget Target { get; }
+    public uint Texture { get; }
+    public uint FrameBuffer { get; }
+
+    public void Dispose()
+    {
+        Target.Dispose();
+        gl.DeleteFramebuffer(FrameBuffer);
+        gl.DeleteTexture(Texture);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tundrel.Desktop;
+
+/// <summary>What a quality level means to the renderer.</summary>
+/// <param name="Samples">Samples a pixel; 0 leaves edges unsmoothed.</param>
+internal readonly record struct QualitySettings(int ShadowMapSize, bool SoftShadows, int Samples)
+{
+    public static QualitySettings Of(Quality quality) =>
+        quality switch
+        {
+            Quality.Low => new(1024, SoftShadows: false, Samples: 0),
+            Quality.Balanced => new(1536, SoftShadows: false, Samples: 4),
+            _ => new(2048, SoftShadows: true, Samples: 4),
+        };
+}
