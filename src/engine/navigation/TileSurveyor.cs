@@ -48,7 +48,8 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
         foreach (var piece in pieces)
         {
             var solid = new Solid(piece, piece.MeasureBounds());
-            if (blocks || !collider.IsTrigger)
+            var isGround = piece.IsTriangle && Footing.IsGround(piece.FaceNormal);
+            if (blocks || !collider.IsTrigger && !isGround)
                 solids.Add(solid);
             if (!blocks)
                 AddFloors(solid, area);
@@ -84,9 +85,7 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
 
     private void MarkCramped(in Solid solid)
     {
-        // Ground is in the way only as a ceiling, never as the slope that the walker is on.
-        var isGround = solid.Piece.IsTriangle && Footing.IsGround(solid.Piece.FaceNormal);
-        var lowestFree = (isGround ? solid.Bounds.Min.Y - walker.Clearance : solid.Bounds.Max.Y) - walker.Step;
+        var lowestFree = solid.Bounds.Max.Y - walker.Step;
         var highestFree = solid.Bounds.Min.Y - walker.Height;
         var (first, last) = ColumnsUnder(solid.Bounds.Grown(walker.Clearance));
         for (var z = first.Z; z <= last.Z; z++)
@@ -94,11 +93,11 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
             foreach (ref var floor in CollectionsMarshal.AsSpan(floors[z * Across + x]))
             {
                 if (!floor.Cramped && floor.Height < lowestFree && floor.Height > highestFree)
-                    floor.Cramped = IsInTheWay(solid.Piece, Center(x, z, floor.Height), isGround);
+                    floor.Cramped = IsInTheWay(solid.Piece, Center(x, z, floor.Height));
             }
     }
 
-    private bool IsInTheWay(in ConvexPiece solid, Vector3 feet, bool isGround)
+    private bool IsInTheWay(in ConvexPiece solid, Vector3 feet)
     {
         var radius = walker.Clearance;
         var body = ConvexPiece.Capsule(
@@ -110,7 +109,7 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
             return true;
         if (!body.TrySeparate(solid, out var separation))
             return body.Overlaps(solid) && separation.Point.Y > feet.Y + walker.Step;
-        return separation.Gap < 0 && !Footing.IsGround(separation.Normal) && !isGround;
+        return separation.Gap < 0 && !Footing.IsGround(separation.Normal);
     }
 
     private NavigationCell?[] MakeCells()
@@ -122,11 +121,21 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
             ref var column = ref columns[(z - 1) * Cells + x - 1];
             foreach (var floor in floors[z * Across + x])
             {
-                if (!floor.Cramped && !IsAtADrop(x, z, floor.Height))
+                if (!floor.Cramped && !IsCovered(x, z, floor.Height) && !IsAtADrop(x, z, floor.Height))
                     column = new(corner.X + x, corner.Z + z, Center(x, z, floor.Height), floor.Area, column);
             }
         }
         return columns;
+    }
+
+    private bool IsCovered(int x, int z, float height)
+    {
+        foreach (var floor in floors[z * Across + x])
+        {
+            if (floor.Height > height && floor.Height < height + walker.Height)
+                return true;
+        }
+        return false;
     }
 
     private bool IsAtADrop(int x, int z, float height) =>
