@@ -116,6 +116,13 @@ public abstract class Craftable : SObject
         return null;
     }
 
+    /// <summary>Ties an object made at run time to its saved record.</summary>
+    protected void Identify(string uid)
+    {
+        was_spawned = true;
+        unique_id?.SetUID(uid);
+    }
+
     /// <summary>Takes an authored object out of the scene when an earlier visit removed it for good.</summary>
     protected bool DestroyIfRemoved()
     {

@@ -73,10 +73,9 @@ public sealed partial class Item
             return null;
         item.data = data;
         item.quantity = quantity;
-        item.was_spawned = true;
         item.able_to_take = true;
         item.drop_pos = pos;
-        item.unique_id?.SetUID(uid);
+        item.Identify(uid);
         item.ApplyRarityColor();
         return item;
     }
