@@ -22,6 +22,7 @@ internal static class Program
             {
                 Data = new DiskFolder(options.DataFolder),
                 LogSink = log.Write,
+                OpenLink = Browser.Open,
                 Seed = options.Seed,
             };
             using var app = new App(GameContent.Create(options.Scene), host);

@@ -10,5 +10,8 @@ public sealed record AppHost
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>Shows a web address in the system's browser; a host without one leaves this out.</summary>
+    public Action<string>? OpenLink { get; init; }
+
     public int Seed { get; init; }
 }

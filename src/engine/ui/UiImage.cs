@@ -10,6 +10,7 @@ public enum FillStyle
 
     /// <summary>From the top, round like the hand of a clock.</summary>
     Clockwise,
+    CounterClockwise,
 }
 
 /// <summary>A picture, or a plain colour without one. A picture with a border is sliced, so that its corners keep their shape.</summary>
@@ -62,12 +63,13 @@ public sealed class UiImage : UiGraphic
             Picture is null ? list.Atlas.White
             : live is not null ? Engine.Rect.At(Vector2.Zero, Vector2.One)
             : list.Atlas.Find(Picture, Magnification(Picture, area) * frame.Scale);
-        if (FillStyle == FillStyle.Clockwise && Fill < 1)
+        if (FillStyle is FillStyle.Clockwise or FillStyle.CounterClockwise && Fill < 1)
         {
+            var sense = FillStyle == FillStyle.Clockwise ? 1 : -1;
             for (var from = 0f; from < Fill; from += 1f / Octants)
             {
                 var to = MathF.Min(from + 1f / Octants, Fill);
-                list.AddShape(frame, area, uv, Color, [new(0.5f), OnRim(from), OnRim(to)], live);
+                list.AddShape(frame, area, uv, Color, [new(0.5f), OnRim(sense * from), OnRim(sense * to)], live);
             }
             return;
         }

@@ -80,7 +80,7 @@ public sealed partial class InventoryView
     {
         HidePopup();
         if (target.IsLive)
-            player.ArrowHint?.ShowArrow(target);
+            player.ArrowHint?.ShowArrow(target.Transform);
         else
             PlayerUI.GetFirst()?.ShowCantTrackingItem();
     }

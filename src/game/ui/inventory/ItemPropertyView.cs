@@ -21,7 +21,6 @@ public enum Change_type
 /// <summary>One stat row: an icon, a value and, in a comparison, the difference.</summary>
 public sealed class ItemPropertyView : Component
 {
-    private static readonly Color ValueColor = Color.Hex(0x000000);
     private static readonly Color IncreaseColor = Color.Hex(0x099586);
     private static readonly Color DecreaseColor = Color.Hex(0xff0000);
 
@@ -68,7 +67,7 @@ public sealed class ItemPropertyView : Component
     {
         txt.Text =
             property_Type == Property_type.Move_speed ? $"{Maths.RoundToInt(value * Scale):F1}" : ItemStat(value);
-        txt.Color = ValueColor;
+        txt.Color = Color.Black;
 
         bool rises = change_Type == Change_type.Increase;
         increase?.Active = rises;

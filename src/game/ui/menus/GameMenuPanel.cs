@@ -10,12 +10,13 @@ public abstract class GameMenuPanel : UISlotPanel
     public void OnClickNew() => AfterFade(TheGame.NewGame);
 
     // On the shared host, since a panel's own routine would die if the panel were hidden during the fade.
-    private static void AfterFade(Action restart) => GameCoroutine.GetCoroutine(FadeThen(restart));
+    private static void AfterFade(Func<bool> restart) => GameCoroutine.GetCoroutine(FadeThen(restart));
 
-    private static IEnumerable<Wait> FadeThen(Action restart)
+    private static IEnumerable<Wait> FadeThen(Func<bool> restart)
     {
         BlackPanel.Get()?.Show();
         yield return Wait.Seconds(FadeSeconds);
-        restart();
+        if (!restart())
+            BlackPanel.Get()?.Hide();
     }
 }

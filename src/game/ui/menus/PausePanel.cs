@@ -74,7 +74,7 @@ public sealed class PausePanel : GameMenuPanel
     public void OnclickCommunityBtn()
     {
         if (communityLink.Length > 0)
-            App.Current.OpenLink(communityLink);
+            App.Current.Host.OpenLink?.Invoke(communityLink);
     }
 
     private static void ToggleVolume(ref float volume)

@@ -59,7 +59,7 @@ public sealed class TheUI : Component
         if (game.IsLive)
         {
             FollowPauseKey(game);
-            MoveKeyFocus(game.paused_by_player);
+            MoveKeyFocus(game.IsPausedByPlayer());
         }
         pause_key_label?.Active = pausedByKey;
     }
@@ -74,7 +74,7 @@ public sealed class TheUI : Component
             game.Unpause();
         else
             game.Pause();
-        pause_panel?.SetVisible(game.paused_by_player, instant: true);
+        pause_panel?.SetVisible(game.IsPausedByPlayer(), instant: true);
         TheAudio.Get()?.PlaySFX("UI", ui_sound, ClickVolume, true);
     }
 
@@ -97,7 +97,7 @@ public sealed class TheUI : Component
     public Vector2 ScreenPointToCanvasPos(Vector2 pos, UiRect localRect) => localRect.ScreenToLocal(pos);
 
     public Vector2 WorldToCanvasPos(Vector3 world) =>
-        TheCamera.GetCamera() is { } camera ? ScreenPointToCanvasPos(camera.ToScreen(world)) : Vector2.Zero;
+        TheCamera.GetCamera() is { } camera ? ScreenPointToCanvasPos(camera.ToScreen(world).AsVector2()) : Vector2.Zero;
 
     public Vector2 GetCanvasSize() => new(rect.Width, rect.Height);
 
@@ -118,13 +118,13 @@ public sealed class TheUI : Component
             if (!controls.IsPressPause())
                 continue;
 
-            pausedByKey = !game.paused_by_player;
+            pausedByKey = !game.IsPausedByPlayer();
             if (pausedByKey)
                 game.Pause();
             else
                 game.Unpause();
         }
-        pausedByKey &= game.paused_by_player;
+        pausedByKey &= game.IsPausedByPlayer();
     }
 
     private void MoveKeyFocus(bool paused)

@@ -1,3 +1,5 @@
+using Velm.Data;
+
 namespace Harthcore;
 
 /// <summary>The panel of the timed side quest: its task, progress, reward and time. It pauses the game.</summary>

@@ -93,9 +93,9 @@ public sealed partial class InstructionUI
 
         var pointer = obj.Copy(overlay.Owner);
         if (Camera.Main?.ToScreen(obj.Transform.Position) is { } onScreen)
-            PlaceInsideWindow(pointer.Require<UiRect>(), new Vector2(onScreen.X, onScreen.Y));
+            PlaceInsideWindow(pointer.Require<UiRect>(), onScreen.AsVector2());
         overlay.Present(pointer, type);
-        obj.Find<UiImage>()?.Color = Color.White with { A = 0f };
+        obj.Find<UiImage>()?.Color = Color.White.WithAlpha(0f);
         TheGame.Get()?.PauseTimeCount();
         onDone?.Invoke();
         return overlay;
