@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tundrel.Engine;
 
 /// <summary>Reads colour tags out of a text. Anything that is not a well-formed tag is shown as it stands.</summary>
@@ -27,7 +25,7 @@ internal static class RichText
             if (
                 text.StartsWith(Opening)
                 && text.IndexOf('>') is > 0 and var end
-                && ReadColor(text[Opening.Length..end]) is { } inner
+                && ColorText.Read(text[Opening.Length..end]) is { } inner
             )
             {
                 text = text[(end + 1)..];
@@ -40,23 +38,4 @@ internal static class RichText
             text = text[1..];
         }
     }
-
-    private static Color? ReadColor(ReadOnlySpan<char> value) =>
-        value.Trim('"') switch
-        {
-            "white" => Color.White,
-            "black" => Color.Black,
-            "red" => Color.Hex(0xe4473c),
-            "green" => Color.Hex(0x4a9a33),
-            "yellow" => Color.Hex(0xffc94a),
-            ['#', .. { Length: 6 } digits] when TryHex(digits, out var rgb) => Color.Hex(rgb),
-            ['#', .. { Length: 8 } digits] when TryHex(digits, out var rgba) => Color.Hex(
-                rgba >> 8,
-                (rgba & 0xff) / 255f
-            ),
-            _ => null,
-        };
-
-    private static bool TryHex(ReadOnlySpan<char> digits, out uint value) =>
-        uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out value);
 }

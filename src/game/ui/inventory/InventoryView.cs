@@ -107,7 +107,7 @@ public sealed partial class InventoryView : UIPanel
     public void ShowTutorial()
     {
         if (lstSlotItem.Find(slot => slot.Owner.Active && IsTutorialItem(slot.Item)) is { } listed)
-            GameCoroutine.GetCoroutine(PointAt(listed));
+            GameCoroutine.Get()?.GetCoroutine(PointAt(listed));
     }
 
     /// <summary>Destroys the copy of a slot that the closed tutorial pointer kept for the compare popup.</summary>

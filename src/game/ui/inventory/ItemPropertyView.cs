@@ -43,6 +43,8 @@ public sealed class ItemPropertyView : Component
             _ => 100f,
         };
 
+    public static Color HexToColor(string hex) => ColorText.Read(hex) ?? Color.White;
+
     /// <summary>Shows a stat of the character.</summary>
     public void SetData(float value) =>
         txt.Text = property_Type switch

@@ -10,7 +10,7 @@ public abstract class GameMenuPanel : UISlotPanel
     public void OnClickNew() => AfterFade(TheGame.NewGame);
 
     // On the shared host, since a panel's own routine would die if the panel were hidden during the fade.
-    private static void AfterFade(Func<bool> restart) => GameCoroutine.GetCoroutine(FadeThen(restart));
+    private static void AfterFade(Func<bool> restart) => GameCoroutine.Get()?.GetCoroutine(FadeThen(restart));
 
     private static IEnumerable<Wait> FadeThen(Func<bool> restart)
     {

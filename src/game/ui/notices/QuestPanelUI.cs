@@ -37,6 +37,8 @@ public sealed class QuestPanelUI : UIPanel
 
     private static float TimeLeft => PlayerData.Current.GetCustomFloat(TimeLeftKey);
 
+    public static Color HexToColor(string hex) => ColorText.Read(hex) ?? Color.White;
+
     protected override void OnCreated()
     {
         base.OnCreated();
