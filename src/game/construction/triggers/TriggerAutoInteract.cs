@@ -26,7 +26,7 @@ public sealed class TriggerAutoInteract : TriggerAction
     private IEnumerable<Wait> OnStartInteractSelectable()
     {
         yield return Wait.Seconds(FirstDelay);
-        while (!isPlayerExit && selectable.IsLive && PlayerCharacter.GetFirst() is { } player)
+        while (this.IsLive && !isPlayerExit && selectable.IsLive && PlayerCharacter.GetFirst() is { } player)
         {
             if (player.IsUnderWay())
             {
@@ -34,7 +34,7 @@ public sealed class TriggerAutoInteract : TriggerAction
                 continue;
             }
 
-            if (!player.IsBusy() && (not_out_combat || !player.IsAttacking()))
+            if (!player.IsBusy() && !player.IsDead() && (not_out_combat || !player.IsAttacking()))
             {
                 if (selectable.destruct is not { IsLive: true, dead: false })
                     yield break;

@@ -16,7 +16,8 @@ public static class GameUtils
 
     public static bool CanCraft(CraftData data) => PlayerCharacter.GetFirst()?.Crafting.CanCraft(data) ?? false;
 
-    public static ItemData? GetItemMissing(CraftData data) => PlayerCharacter.GetFirst()?.Crafting.GetItemMissing(data);
+    public static ItemData? GetItemMissing(CraftData data) =>
+        PlayerCharacter.GetFirst()?.Crafting.GetItemCraftCost(data);
 
     public static void JumpItemToTargetDisappearSlowly(SceneObject item, Vector3 position) =>
         TweenHelper.JumpToDisappearSlowly(item, position, JumpHeight, jumps: 1, JumpSeconds, item.DestroyNow);

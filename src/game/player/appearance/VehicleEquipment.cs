@@ -20,7 +20,8 @@ public sealed class VehicleEquipment : ClotheEquipment
 
     protected override void OnPhysicsStep()
     {
-        if (!rider.IsLive)
+        // Swapping the controller would stand a fallen rider up again.
+        if (!rider.IsLive || rider.IsDead())
             return;
 
         if (!CanRide(rider))
