@@ -31,6 +31,18 @@ public sealed class UiCanvas : UiElement
         }
     }
 
+    /// <summary>The camera that it belongs to. A world canvas has none while an added scene's camera covers its own.</summary>
+    private Camera? View
+    {
+        get
+        {
+            var top = Scenery.Current.Cameras.FindLast(static camera => camera.Target is null);
+            if (!InWorld || top?.Owner.Scene is not { Depth: > 0 } added)
+                return Camera.Main;
+            return added.Depth == sceneDepth ? top : null;
+        }
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -48,7 +60,7 @@ public sealed class UiCanvas : UiElement
     /// <summary>Takes the window's size and turns to the camera, so that elements have true world positions.</summary>
     internal void FitToView()
     {
-        var camera = Camera.Main;
+        var camera = View;
         if (InWorld)
         {
             if (camera.IsLive)
@@ -72,7 +84,7 @@ public sealed class UiCanvas : UiElement
         if (!InWorld)
             return Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Display.Size / 2);
 
-        var camera = Camera.Main;
+        var camera = View;
         var position = Transform.Position;
         if (!camera.IsLive || DepthFrom(camera) <= 0)
             return default;
@@ -91,7 +103,7 @@ public sealed class UiCanvas : UiElement
             return sceneDepth > other.sceneDepth;
         if (Order != other.Order)
             return Order > other.Order;
-        return InWorld && Camera.Main is { } camera && DepthFrom(camera) < other.DepthFrom(camera);
+        return InWorld && View is { } camera && DepthFrom(camera) < other.DepthFrom(camera);
     }
 
     private float DepthFrom(Camera camera) =>

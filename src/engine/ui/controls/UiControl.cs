@@ -9,7 +9,7 @@ public abstract class UiControl : UiPointerHandler
     /// <summary>A control that is not interactable is greyed and ignores the pointer, but still blocks it.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>How much it swells under the pointer and sinks when pressed: 1 for a button, 0 for a backdrop.</summary>
+    /// <summary>How strongly its look answers hovering and pressing: 1 for a button, 0 for a backdrop.</summary>
     public float Springiness { get; set; } = 1;
 
     /// <summary>Whether it is interactable, and every group above it is too.</summary>
@@ -35,7 +35,7 @@ public abstract class UiControl : UiPointerHandler
             if (!hovered || !IsUsable)
                 return UiLook.Resting;
             var look = pressed ? UiLook.Pressed : UiLook.Hovered;
-            return look with { Scale = 1 + (look.Scale - 1) * Springiness };
+            return new UiLook(float.Lerp(1, look.Scale, Springiness), float.Lerp(1, look.Brightness, Springiness), 0);
         }
     }
 

@@ -14,7 +14,7 @@ public class UiSlider : UiControl
 
     private float value;
 
-    public UiSlider() => Springiness = 0;
+    public UiSlider() => Springiness = 0.3f;
 
     public float Min
     {

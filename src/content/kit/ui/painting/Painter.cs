@@ -43,7 +43,26 @@ public sealed class Painter
     public Painter Fill(Stencil shape, Brush brush, float blur = 0)
     {
         var edge = MathF.Max(blur, 1.2f / density);
-        for (var y = 0; y < height; y++)
+        Parallel.For(0, height, y => FillRow(y, shape, brush, edge));
+        return this;
+    }
+
+    /// <summary>A soft shadow that falls below a shape.</summary>
+    public Painter Shadow(Stencil shape, float drop = 5, float blur = 12) =>
+        Fill(shape.Moved(0, drop), UiColors.Shadow, blur);
+
+    /// <summary>A shape in the game's manner: an ink outline, a lit upper rim and a shaded underside.</summary>
+    public Painter Solid(Stencil shape, Color color, float outline = 5, float depth = 6) =>
+        Fill(shape.Grown(outline), UiColors.Ink).Shaded(shape, color, depth);
+
+    /// <summary>A <see cref="Solid"/> without its outline.</summary>
+    public Painter Shaded(Stencil shape, Color color, float depth = 6) =>
+        Fill(shape, color)
+            .Fill(shape - shape.Moved(0, depth / 2), color.Lit)
+            .Fill(shape - shape.Moved(0, -depth), color.Shade);
+
+    private void FillRow(int y, Stencil shape, Brush brush, float edge)
+    {
         for (var x = 0; x < width; x++)
         {
             var point = new Vector2(x + 0.5f, y + 0.5f) / density;
@@ -61,19 +80,7 @@ public sealed class Painter
             ref var pixel = ref pixels[y * width + x];
             pixel = color.WithAlpha(1).Vector * alpha + pixel * (1 - alpha);
         }
-        return this;
     }
-
-    /// <summary>A soft shadow that falls below a shape.</summary>
-    public Painter Shadow(Stencil shape, float drop = 5, float blur = 12) => Fill(shape.Moved(0, drop), UiColors.Shadow, blur);
-
-    /// <summary>A shape in the game's manner: an ink outline, a lit upper rim and a shaded underside.</summary>
-    public Painter Solid(Stencil shape, Color color, float outline = 5, float depth = 6) =>
-        Fill(shape.Grown(outline), UiColors.Ink).Shaded(shape, color, depth);
-
-    /// <summary>A <see cref="Solid"/> without its outline.</summary>
-    public Painter Shaded(Stencil shape, Color color, float depth = 6) =>
-        Fill(shape, color).Fill(shape - shape.Moved(0, depth / 2), color.Lit).Fill(shape - shape.Moved(0, -depth), color.Shade);
 
     private Bitmap ToBitmap()
     {

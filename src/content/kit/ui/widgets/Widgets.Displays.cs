@@ -6,7 +6,13 @@ public static partial class Widgets
     public const float CellSide = 96;
 
     /// <summary>A framed window with its title on a ribbon, which stands 40 units above it, and a close button.</summary>
-    public static WindowParts Window(this SceneNode parent, Place place, string title, Color? ribbon = null, bool closable = true)
+    public static WindowParts Window(
+        this SceneNode parent,
+        Place place,
+        string title,
+        Color? ribbon = null,
+        bool closable = true
+    )
     {
         var frame = parent.Panel(place, Frames.Window).Named(title.Length > 0 ? title : "Window");
         var body = frame.Box(Place.Fill(40, 70, 40, 40), "Body");
@@ -23,7 +29,11 @@ public static partial class Widgets
         var cloth = color ?? UiColors.Teal;
         var ribbon = parent.Box(place, "Ribbon");
         ribbon.Image(Place.Left(-60, -14, 96, 80), Frames.RibbonEnd(cloth));
-        ribbon.Image(Place.Right(-60, -14, 96, 80), Frames.RibbonEnd(cloth)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        ribbon.Image(Place.Right(-60, -14, 96, 80), Frames.RibbonEnd(cloth)).Transform.LocalScale = new Vector3(
+            -1,
+            1,
+            1
+        );
         ribbon.Image(Place.Fill(), Frames.Ribbon(cloth));
         return ribbon.Caption(Place.Fill(16, 2, 16, 8), text, TextSize.Title);
     }
@@ -40,14 +50,14 @@ public static partial class Widgets
         );
     }
 
-    /// <summary>A gauge. It needs a height of 30 to carry a text; an icon overlaps its left end.</summary>
+    /// <summary>A gauge. It needs a height of 30 to carry a text; an icon stands just outside its left end.</summary>
     public static BarParts Bar(this SceneNode parent, Place place, Color color, Picture? icon = null, string text = "")
     {
         var track = parent.Image(place, Frames.Track).Named("Bar");
         var height = place.Size.Y;
         var fill = track.Image(Place.Fill(Math.Clamp(height * 0.13f, 2.5f, 5)), Frames.Bar(color)).Named("Fill");
         var label = track.Caption(Place.Fill(), text, MathF.Max(height * 0.6f, TextSize.Small));
-        var badge = track.Icon(Place.Left(-height * 0.8f, 0, height * 1.6f, height * 1.6f), icon);
+        var badge = track.Icon(Place.Left(-height * 1.3f, 0, height * 1.5f, height * 1.5f), icon);
         return new BarParts(track, fill, label, badge);
     }
 
@@ -55,13 +65,20 @@ public static partial class Widgets
     public static BarParts ProgressCircle(this SceneNode parent, Place place, Color? color = null, Picture? icon = null)
     {
         var dial = parent.Image(place, Frames.Dial).Named("Progress circle");
-        var ring = dial.Image(Place.Fill(), Frames.Ring, color ?? UiColors.Green).With(it => it.FillStyle = FillStyle.Clockwise);
+        var ring = dial.Image(Place.Fill(), Frames.Ring, color ?? UiColors.Green)
+            .With(it => it.FillStyle = FillStyle.Clockwise);
         var badge = dial.Icon(Place.Part(0.25f, 0.25f, 0.75f, 0.75f), icon);
         return new BarParts(dial, ring, dial.Label(Place.Fill()), badge);
     }
 
     /// <summary>An item's picture and count. It takes the pointer, but has no button until it is given one.</summary>
-    public static CellParts Cell(this SceneNode parent, Place? place = null, Picture? icon = null, string count = "", Color? color = null)
+    public static CellParts Cell(
+        this SceneNode parent,
+        Place? place = null,
+        Picture? icon = null,
+        string count = "",
+        Color? color = null
+    )
     {
         var back = parent.Panel(place ?? Place.Square(CellSide), Frames.Cell(color ?? UiColors.Cream)).Named("Cell");
         return new CellParts(
@@ -82,11 +99,19 @@ public static partial class Widgets
         body.Require<UiImage>().TakesPointer = false;
         var icon = body.Icon(Place.Square(56)).Hidden();
         var label = body.Label(Place.Square(0), text);
-        label.Owner.Add(new UiFit { Width = true, Height = true, MaxTextWidth = maxWidth });
+        label.Owner.Add(
+            new UiFit
+            {
+                Width = true,
+                Height = true,
+                MaxTextWidth = maxWidth,
+            }
+        );
         tip.Image(Place.Center(0, 16, 48, 36), Frames.BubbleTail);
         return new BubbleParts(tip, icon, label);
     }
 
     /// <summary>A red mark on a widget's top right corner.</summary>
-    public static UiImage Badge(this SceneNode parent) => parent.Icon(Place.TopRight(-12, -12, 44, 44), Glyphs.Alert).Named("Badge");
+    public static UiImage Badge(this SceneNode parent) =>
+        parent.Icon(Place.TopRight(-12, -12, 44, 44), Glyphs.Alert).Named("Badge");
 }
