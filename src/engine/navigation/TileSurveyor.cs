@@ -17,7 +17,7 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
 
     private record struct Floor(float Height, int Area, bool Cramped = false);
 
-    private readonly record struct Solid(ConvexPiece Piece, Bounds Bounds);
+    private readonly record struct Solid(ConvexPiece Piece, Bounds Bounds, bool IsBlocker);
 
     /// <summary>Returns the tile's columns row by row, given the coordinates of its first cell.</summary>
     public NavigationCell?[] Survey(int firstX, int firstZ)
@@ -47,7 +47,7 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
         collider.CollectPieces(region, pieces);
         foreach (var piece in pieces)
         {
-            var solid = new Solid(piece, piece.MeasureBounds());
+            var solid = new Solid(piece, piece.MeasureBounds(), blocks);
             var isGround = piece.IsTriangle && Footing.IsGround(piece.FaceNormal);
             if (blocks || !collider.IsTrigger && !isGround)
                 solids.Add(solid);
@@ -85,7 +85,7 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
 
     private void MarkCramped(in Solid solid)
     {
-        var lowestFree = solid.Bounds.Max.Y - walker.Step;
+        var lowestFree = solid.Bounds.Max.Y - (solid.IsBlocker ? 0 : walker.Step);
         var highestFree = solid.Bounds.Min.Y - walker.Height;
         var (first, last) = ColumnsUnder(solid.Bounds.Grown(walker.Clearance));
         for (var z = first.Z; z <= last.Z; z++)
@@ -93,11 +93,11 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
             foreach (ref var floor in CollectionsMarshal.AsSpan(floors[z * Across + x]))
             {
                 if (!floor.Cramped && floor.Height < lowestFree && floor.Height > highestFree)
-                    floor.Cramped = IsInTheWay(solid.Piece, Center(x, z, floor.Height));
+                    floor.Cramped = IsInTheWay(solid, Center(x, z, floor.Height));
             }
     }
 
-    private bool IsInTheWay(in ConvexPiece solid, Vector3 feet)
+    private bool IsInTheWay(in Solid solid, Vector3 feet)
     {
         var radius = walker.Clearance;
         var body = ConvexPiece.Capsule(
@@ -105,11 +105,13 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
             feet + Vector3.Up * MathF.Max(radius, walker.Height - radius),
             radius
         );
-        if ((body with { Radius = 0 }).Overlaps(solid))
+        if (!body.Overlaps(solid.Piece))
+            return false;
+        if (solid.IsBlocker || (body with { Radius = 0 }).Overlaps(solid.Piece))
             return true;
-        if (!body.TrySeparate(solid, out var separation))
-            return body.Overlaps(solid) && separation.Point.Y > feet.Y + walker.Step;
-        return separation.Gap < 0 && !Footing.IsGround(separation.Normal);
+        return body.TrySeparate(solid.Piece, out var separation)
+            ? !Footing.IsGround(separation.Normal)
+            : separation.Point.Y > feet.Y + walker.Step;
     }
 
     private NavigationCell?[] MakeCells()

@@ -97,10 +97,22 @@ public sealed class BodyTests : Playground
     }
 
     [Fact]
-    public void Wandering_among_props_on_hills_never_sinks_or_leaps()
+    public void A_body_that_falls_into_a_crevice_comes_to_rest_in_it()
+    {
+        Ground(height: (x, _) => MathF.Abs(x) * 2);
+        var hero = Hero(new(1, 4, 0.3f), new(0, -20, 0));
+        Step(100);
+        AssertNear(new(0, HeroRadius * (MathF.Sqrt(5) - 1), 0.3f), hero.Feet, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1.5f, 20)]
+    public void Wandering_among_props_on_hills_never_sinks_or_leaps(float roughness, float fall)
     {
         var random = new RandomSource(7);
-        Ground(60, (x, z) => MathF.Sin(x / 2) * MathF.Cos(z / 3));
+        Ground(60, (x, z) => MathF.Sin(x / 2) * MathF.Cos(z / 3) + random.Range(-roughness, roughness));
         for (var i = 0; i < 300; i++)
         {
             var size = random.Range(0.2f, 1.5f);
@@ -115,15 +127,15 @@ public sealed class BodyTests : Playground
         }
         var hero = Hero(new(0, 5, 0));
         List<Collider> inside = [];
-        for (var step = 0; step < 20_000; step++)
+        for (var step = 0; step < 10_000; step++)
         {
             if (step % 40 == 0)
                 hero.Velocity =
                     (new Vector3(random.Range(-12f, 12), 0, random.Range(-12f, 12)) - hero.Feet.Flat).Normalized * 5
-                    + Vector3.Down * 3;
+                    + Vector3.Down * fall;
             var before = hero.Feet;
             Step();
-            Assert.InRange(before.DistanceTo(hero.Feet), 0, 0.25f);
+            Assert.InRange(before.DistanceTo(hero.Feet), 0, 2 * hero.Velocity.Length() * Clock.PhysicsStep);
             Physics.InSphere(hero.Feet + Vector3.Up * HeroRadius, HeroRadius - 0.02f, Layers.All, inside);
             Assert.True(inside.All(collider => collider.Body is not null), $"Sunk in at {hero.Feet} in step {step}.");
         }

@@ -17,8 +17,8 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
     private const int MostBarriers = 6;
     private const int Relaxations = 12;
 
-    // Solids this far beyond the straight way are considered too, since sliding leaves it.
-    private const float Detour = 0.05f;
+    // Sliding carries a body at most this many times as far as it meant to go.
+    private const float Detour = 1.5f;
 
     private readonly List<Collider> colliders = [];
     private readonly List<ConvexPiece> pieces = [];
@@ -44,7 +44,7 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
         var offset = Vector3.Zero;
         for (var stride = 0; stride < strides; stride++)
         {
-            offset = PushOut(offset + motion / strides);
+            offset = Stride(offset, motion / strides);
             foreach (var barrier in barriers)
                 velocity -= barrier.Push * MathF.Min(0, Vector3.Dot(velocity, barrier.Normal));
         }
@@ -64,7 +64,7 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
                 continue;
 
             thickness = MathF.Min(thickness, own.Thickness);
-            var region = own.Bounds.Grown(motion.Length() + Detour);
+            var region = own.Bounds.Grown(Detour * motion.Length() + 2 * TouchingGap);
             index.Collect(region, colliders);
             foreach (var other in colliders)
             {
@@ -79,11 +79,21 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
         return thickness;
     }
 
-    private Vector3 PushOut(Vector3 wanted)
+    private Vector3 Stride(Vector3 from, Vector3 stride)
+    {
+        var wanted = from + stride;
+        var offset = PushOut(wanted, wallsBear: false);
+        // Between steep faces, level pushes fail or squirt the body out sideways: there the walls must carry it.
+        var isWedged =
+            barriers.Count == MostBarriers || offset.DistanceTo(wanted) > Detour * stride.Length() + Tolerance;
+        return isWedged ? PushOut(wanted, wallsBear: true) : offset;
+    }
+
+    private Vector3 PushOut(Vector3 wanted, bool wallsBear)
     {
         barriers.Clear();
         var offset = wanted;
-        while (barriers.Count < MostBarriers && FindDeepestBarrier(offset) is { } deepest)
+        while (barriers.Count < MostBarriers && FindDeepestBarrier(offset, wallsBear) is { } deepest)
         {
             barriers.Add(deepest);
             offset = Relax(offset);
@@ -91,7 +101,7 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
         return offset;
     }
 
-    private Barrier? FindDeepestBarrier(Vector3 offset)
+    private Barrier? FindDeepestBarrier(Vector3 offset, bool wallsBear)
     {
         Barrier? deepest = null;
         var leastGap = -Tolerance;
@@ -109,7 +119,7 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
             if (separation.Gap >= leastGap)
                 continue;
 
-            var direction = PushDirection(obstacle.Other, separation);
+            var direction = PushDirection(obstacle.Other, separation, wallsBear);
             var effect = Vector3.Dot(direction, separation.Normal);
             if (effect < 0.05f)
                 continue; // The way out lies along a locked axis.
@@ -124,12 +134,12 @@ internal sealed class BodyMover(ColliderIndex index, SolidContacts contacts)
     /// Ground lifts straight up, so that a body standing on a slope does not creep and a walking one keeps its pace.
     /// Walls push level, so that a cliff can neither be climbed nor press a body into the ground.
     /// </summary>
-    private Vector3 PushDirection(Collider other, Separation separation)
+    private Vector3 PushDirection(Collider other, Separation separation, bool wallsBear)
     {
         var normal = separation.Normal;
         if (Footing.IsGround(normal) && freedom.Y > 0)
             return Vector3.Up;
-        var slides = Footing.IsGround(-normal) || IsStep(other, separation);
+        var slides = wallsBear || Footing.IsGround(-normal) || IsStep(other, separation);
         return ((slides ? normal : normal.Flat) * freedom).Normalized;
     }
 
