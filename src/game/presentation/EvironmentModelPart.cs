@@ -9,6 +9,12 @@ public sealed class EvironmentModelPart : Component
     public List<SceneObject> parts = [];
     public int breakNum; // How many parts the last break took off.
 
+    [NotCopied]
+    private readonly List<(Material Material, Color Emission)> lstAnimPart = [];
+
+    [NotCopied]
+    private Tween? blink;
+
     protected override void OnCreated() => parts.AddRange(Owner.Children);
 
     /// <summary>Hides the first <paramref name="num"/> parts.</summary>
@@ -21,5 +27,31 @@ public sealed class EvironmentModelPart : Component
                 breakNum++;
             parts[i].Active = false;
         }
+    }
+
+    /// <summary>Blinks until <see cref="ResetHighlightModel"/>.</summary>
+    public void PlayHighlightModel()
+    {
+        ResetHighlightModel();
+        foreach (var view in parts.SelectMany(part => part.FindAllInChildren<MeshView>()))
+            lstAnimPart.AddRange(view.Materials.Select(material => (material, material.Emission)));
+        blink = Tween
+            .Value(this, 0f, 1f, BlinkTime, Whiten)
+            .Delay(BlinkDelay)
+            .Ease(Ease.Linear)
+            .Loops(Tween.Forever, yoyo: true);
+    }
+
+    public void ResetHighlightModel()
+    {
+        blink?.Stop();
+        Whiten(0f);
+        lstAnimPart.Clear();
+    }
+
+    private void Whiten(float share)
+    {
+        foreach (var (material, emission) in lstAnimPart)
+            material.Emission = emission.LerpTo(Color.White, share);
     }
 }

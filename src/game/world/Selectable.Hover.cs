@@ -33,9 +33,8 @@ public partial class Selectable
                 new MeshView
                 {
                     Mesh = view.Mesh,
-                    Materials = [.. view.Materials.Select(_ => outline_material)],
-                    CastsShadows = false,
-                    ReceivesShadows = false,
+                    Materials = [.. Enumerable.Repeat(outline_material, view.SharedMaterials.Length)],
+                    CastsShadow = false,
                 }
             );
             copy.SetParent(outline ?? Owner);

@@ -148,8 +148,7 @@ public partial class Selectable : Component
         {
             if (!collider.IsLive)
                 continue;
-            var bounds = collider.Bounds;
-            var point = Vector3.Clamp(pos, bounds.Min, bounds.Max);
+            var point = collider.Bounds.ClosestPoint(pos);
             if (point.DistanceTo(pos) < best.DistanceTo(pos))
                 best = point;
         }

@@ -52,7 +52,10 @@ public sealed partial class Buildable
     {
         var effect = build_fx.SpawnAt(Transform.Position);
         effect.SetShown(true);
-        GameCoroutine.GetCoroutine(ReleaseAfter(effect?.FindInChildren<Particles>()?.Duration ?? 0f));
+
+        // On the shared host, the player is released even if this object goes meanwhile.
+        Component host = GameCoroutine.Get() ?? (Component)this;
+        host.Run(ReleaseAfter(effect?.FindInChildren<Particles>()?.Duration ?? 0f));
         Vibrator.Vibrate(DoneVibration);
         ShowAnimation(false);
     }

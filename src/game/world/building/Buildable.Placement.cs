@@ -35,15 +35,13 @@ public sealed partial class Buildable
         {
             if (!collider.IsLive)
                 continue;
-            overlaps.Clear();
-            Physics.InBox(Transform.Position, collider.Bounds.Extents, mask, overlaps, triggers: false);
+            Physics.InBox(Transform.Position, collider.Bounds.HalfSize, mask, overlaps, triggers: false);
             if (OverlapsObstacle())
                 return true;
         }
 
         if (build_obstacle_radius <= LeastObstacleRadius)
             return false;
-        overlaps.Clear();
         Physics.InSphere(Transform.Position, build_obstacle_radius, mask, overlaps);
         return OverlapsObstacle();
     }

@@ -84,7 +84,10 @@ public sealed class Construction : Craftable
         )
             return null;
 
-        var construction = data.construction_prefab.Spawn(record.pos, record.rot, parent).Require<Construction>();
+        var construction = data
+            .construction_prefab.RequiredBy(data)
+            .Spawn(record.pos, record.rot, parent)
+            .Require<Construction>();
         construction.data = data;
         construction.Identify(uid);
         construction.buildable?.is_complete_build = record.is_complete == 1;
@@ -117,7 +120,7 @@ public sealed class Construction : Craftable
 
     private static Construction Begin(ConstructionData data, Vector3 pos, bool withAnimation)
     {
-        var construction = data.construction_prefab.PlaceAt(pos).Require<Construction>();
+        var construction = data.construction_prefab.RequiredBy(data).PlaceAt(pos).Require<Construction>();
         var buildable = construction.Require<Buildable>();
         buildable.HoldsPlayer = true;
         buildable.SpawnModel(ModelOf(data, ConstructionUpgradeLevel.one), withAnimation);
@@ -144,7 +147,7 @@ public sealed class Construction : Craftable
                 Transform.Position,
                 Transform.Rotation,
                 data.durability,
-                complete
+                complete ? 1 : 0
             );
             unique_id?.SetUID(record.uid);
         }

@@ -1,17 +1,14 @@
 namespace Harthcore;
 
-/// <summary>Tints a model through its own copies of its materials: a solid and a see-through one for each.</summary>
-internal sealed class ModelTint
+/// <summary>Tints a model through its own materials, and through see-through copies of them for a ghost.</summary>
+internal sealed class ModelTint(List<MeshView> views)
 {
     private const float SolidAlpha = 0.99f;
 
-    private readonly List<(MeshView View, Slot?[] Slots)> meshes = [];
-
-    public ModelTint(List<MeshView> views)
-    {
-        foreach (var view in views.Where(view => view.IsLive))
-            meshes.Add((view, [.. view.Materials.Select(CopyOf)]));
-    }
+    private readonly List<(MeshView View, Slot[] Slots)> meshes =
+    [
+        .. views.Where(view => view.IsLive).Select(view => (view, Array.ConvertAll(view.Materials, Slot.Of))),
+    ];
 
     public Color Color { get; private set; } = Color.White;
 
@@ -19,27 +16,23 @@ internal sealed class ModelTint
     {
         Color = color;
         foreach (var (view, slots) in meshes)
+            view.Materials = Array.ConvertAll(slots, slot => slot.Tinted(color, replace));
+    }
+
+    private sealed record Slot(Material Solid, Material Faded, Color Original)
+    {
+        public static Slot Of(Material material)
         {
-            var materials = view.Materials.ToArray();
-            for (var i = 0; i < Math.Min(slots.Length, materials.Length); i++)
-            {
-                if (slots[i] is not { } slot)
-                    continue;
-                materials[i] = color.A < SolidAlpha ? slot.Faded : slot.Solid;
-                materials[i].Color = replace ? color : slot.Color * color;
-            }
-            view.Materials = materials;
+            var faded = material.Copy();
+            MaterialTool.ChangeRenderMode(faded, BlendMode.Fade);
+            return new Slot(material, faded, material.Color);
+        }
+
+        public Material Tinted(Color color, bool replace)
+        {
+            var material = color.A < SolidAlpha ? Faded : Solid;
+            material.Color = replace ? color : Original * color;
+            return material;
         }
     }
-
-    private static Slot? CopyOf(Material material)
-    {
-        if (!MaterialTool.HasColor(material))
-            return null;
-        var faded = material.Copy();
-        MaterialTool.ChangeRenderMode(faded, BlendMode.Fade);
-        return new Slot(material.Copy(), faded, material.Color);
-    }
-
-    private sealed record Slot(Material Solid, Material Faded, Color Color);
 }

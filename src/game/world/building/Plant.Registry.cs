@@ -11,7 +11,7 @@ public sealed partial class Plant
     /// <summary>An unsaved plant for the caller to place and finish.</summary>
     public static Plant CreateBuildMode(PlantData data, Vector3 pos, int stage)
     {
-        var plant = data.GetStagePrefab(stage).PlaceAt(pos).Require<Plant>();
+        var plant = data.GetStagePrefab(stage).RequiredBy(data).PlaceAt(pos).Require<Plant>();
         plant.data = data;
         plant.was_spawned = true;
         if (stage >= 0 && stage < data.growth_stage_prefabs.Count)
@@ -20,7 +20,7 @@ public sealed partial class Plant
     }
 
     public static Plant Create(PlantData data, Vector3 pos, int stage) =>
-        Create(data, pos, data.GetStagePrefab(stage).Root.Transform.Rotation, stage);
+        Create(data, pos, data.GetStagePrefab(stage).RequiredBy(data).Root.Transform.Rotation, stage);
 
     public static Plant Create(PlantData data, Vector3 pos, Quaternion rot, int stage)
     {
@@ -40,7 +40,10 @@ public sealed partial class Plant
         )
             return null;
 
-        var plant = data.GetStagePrefab(record.growth_stage).Spawn(record.pos, record.rot, parent).Require<Plant>();
+        var plant = data.GetStagePrefab(record.growth_stage)
+            .RequiredBy(data)
+            .Spawn(record.pos, record.rot, parent)
+            .Require<Plant>();
         plant.data = data;
         plant.growth_stage = record.growth_stage;
         plant.Identify(uid);

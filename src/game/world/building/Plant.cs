@@ -118,7 +118,7 @@ public sealed partial class Plant : Craftable
         )
             return;
 
-        inventory.GainItem(fruit, 1, (fruit_model ?? Transform).Position);
+        inventory.GainItem(fruit, 1);
         RemoveFruit();
         if (death_on_harvest)
             Kill();

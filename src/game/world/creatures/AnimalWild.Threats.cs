@@ -5,7 +5,6 @@ public sealed partial class AnimalWild
 {
     private const float StuckPatience = 1f;
     private const float HurtReactionDelay = 2f; // A hit this soon after a change of state causes no new reaction.
-    private const string DeathTrigger = "Death";
 
     public float detect_range = 5f;
     public float detect_angle = 180f; // The whole width of the view cone.
@@ -158,16 +157,8 @@ public sealed partial class AnimalWild
     {
         state = AnimalState.Dead;
         onDeath.Raise();
-        if (animator is not null)
-        {
-            // A pending flinch or attack would pull the figure out of its death.
-            foreach (var parameter in animator.Parameters)
-            {
-                if (parameter.Kind == ParameterKind.Trigger)
-                    animator.ResetTrigger(parameter.Name);
-            }
-            animator.SetTrigger(DeathTrigger);
-        }
+        animator?.ResetTriggers(); // A pending flinch or attack would pull the figure out of its death.
+        animator?.SetTrigger("Death");
         player_target?.character_combat?.RemoveAttackerToPlayer(this);
         GameSave.SendEnemyDie(Require<UniqueID>().uid_prefix, character.spawner);
     }

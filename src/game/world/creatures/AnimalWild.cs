@@ -132,7 +132,7 @@ public sealed partial class AnimalWild : Component
     {
         StopAction();
         character.Reset();
-        animator?.Restart();
+        animator?.Rebind();
     }
 
     public bool IsMoving() => character.IsMoving();

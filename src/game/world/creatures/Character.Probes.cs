@@ -41,9 +41,9 @@ public sealed partial class Character
         foreach (var collider in colliders)
         {
             var bounds = collider.Bounds;
-            if (collider.IsTrigger || bounds.Extents.Length() <= bounds_extent.Length())
+            if (collider.IsTrigger || bounds.HalfSize.Length() <= bounds_extent.Length())
                 continue;
-            bounds_extent = bounds.Extents;
+            bounds_extent = bounds.HalfSize;
             bounds_center_offset = bounds.Center - Transform.Position;
         }
     }

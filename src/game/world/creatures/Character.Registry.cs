@@ -19,7 +19,7 @@ public sealed partial class Character
 
     /// <summary>An unsaved body for the caller to place and finish.</summary>
     public static Character CreateBuildMode(CharacterData data, Vector3 pos) =>
-        Place(data, pos, data.character_prefab.Root.Transform.Rotation, null);
+        Place(data, pos, data.character_prefab.RequiredBy(data).Root.Transform.Rotation, null);
 
     /// <summary>Restores a saved body of the current scene that a spawner claims or that is a player's.</summary>
     public static Character? Spawn(string uid, SceneObject? parent = null)
@@ -66,7 +66,7 @@ public sealed partial class Character
 
     private static Character Place(CharacterData data, Vector3 pos, Quaternion rot, SceneObject? parent)
     {
-        var character = data.character_prefab.Spawn(pos, rot, parent).Require<Character>();
+        var character = data.character_prefab.RequiredBy(data).Spawn(pos, rot, parent).Require<Character>();
         character.data = data;
         character.was_spawned = true;
         return character;

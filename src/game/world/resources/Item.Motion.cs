@@ -71,7 +71,7 @@ public sealed partial class Item
         foreach (var effect in particles)
         {
             if (effect.IsLive)
-                effect.StartColor = Color.Hex(int.Parse(effectColors[(int)data.rate], NumberStyles.HexNumber));
+                effect.Color = Color.Hex(uint.Parse(effectColors[(int)data.rate], NumberStyles.HexNumber));
         }
     }
 }

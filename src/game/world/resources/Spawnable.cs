@@ -54,7 +54,7 @@ public class Spawnable : SObject
 
     private static SceneObject Place(SpawnData data, SpawnedData record, SceneObject? parent)
     {
-        var spawned = data.prefab.Spawn(record.pos, record.rot, parent);
+        var spawned = data.prefab.RequiredBy(data).Spawn(record.pos, record.rot, parent);
         spawned.Transform.LocalScale *= record.scale;
         spawned.Find<UniqueID>()?.SetUID(record.uid);
         return spawned;

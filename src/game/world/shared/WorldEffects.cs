@@ -17,6 +17,10 @@ internal static class WorldEffects
     public static SceneObject PlaceAt(this Template template, Vector3 pos, SceneObject? parent = null) =>
         template.Spawn(pos, template.Root.Transform.Rotation, parent);
 
+    /// <summary>For a template without which the definition cannot be placed in the world.</summary>
+    public static Template RequiredBy(this Template? template, IdData data) =>
+        template ?? throw new InvalidOperationException($"The definition \"{data.id}\" has no template to place.");
+
     public static void SetShown(this SceneObject? look, bool shown)
     {
         if (look.IsLive && look.Active != shown)

@@ -79,8 +79,13 @@ public sealed class BonusAura : Component
         rune_timer += Clock.Delta;
         if (rune_timer < delayRuneTime)
             return;
+        var alpha = Maths.Clamp01(avaiable_value / max_value);
         foreach (var effect in rune)
-            effect.Opacity = Maths.Clamp01(avaiable_value / max_value);
+        {
+            effect.Color = effect.Color with { A = alpha };
+            if (effect.EndColor is { } end)
+                effect.EndColor = end with { A = alpha };
+        }
     }
 
     protected override void OnDestroyed() => aura_list.Remove(this);
