@@ -12,13 +12,13 @@ public sealed class TriggerAutoInteract : TriggerAction
     {
         base.OnTriggerPlayerStay();
         if (selectable.IsLive)
-            coroutinePlayerEnter ??= GameCoroutine.GetCoroutine(OnStartInteractSelectable());
+            coroutinePlayerEnter ??= GameCoroutine.Get()?.GetCoroutine(OnStartInteractSelectable());
     }
 
     protected override void OnTriggerPlayerExit()
     {
         base.OnTriggerPlayerExit();
-        GameCoroutine.SetStopCoroutine(coroutinePlayerEnter);
+        GameCoroutine.Get()?.SetStopCoroutine(coroutinePlayerEnter);
         coroutinePlayerEnter = null;
         PlayerCharacter.Get()?.DestroyBubble();
     }

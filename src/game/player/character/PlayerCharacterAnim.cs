@@ -60,12 +60,12 @@ public sealed class PlayerCharacterAnim : PlayerPart
     protected override void OnFrame()
     {
         var game = TheGame.Get();
-        bool frozen = game is { paused_by_player: true };
+        bool frozen = game?.IsPausedByPlayer() == true;
         animator?.Enabled = !frozen;
         if (frozen)
             return;
 
-        bool playing = game is not { paused_by_script: true };
+        bool playing = game?.IsPausedByScript() != true;
         SetAnimBool(move_anim, playing && character.IsWalking());
         SetAnimBool(craft_anim, playing && character.Crafting.IsCrafting());
 

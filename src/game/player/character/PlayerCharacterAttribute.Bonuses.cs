@@ -81,6 +81,6 @@ public sealed partial class PlayerCharacterAttribute
     private static void ExplainHealing(BonusAura aura)
     {
         if (aura.Find<UniqueID>() is { uid_prefix: WellUidPrefix })
-            TutorialPopup.Get?.ShowPopup("heal_at_well");
+            TutorialPopup.Get()?.ShowPopup("heal_at_well");
     }
 }

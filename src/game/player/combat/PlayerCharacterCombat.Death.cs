@@ -45,7 +45,7 @@ public sealed partial class PlayerCharacterCombat
         TheAudio.SFX("player", death_sound);
         death_fx?.Spawn(Transform.Position, Quaternion.Identity);
         onDeath?.Invoke();
-        GameCoroutine.GetCoroutine(OfferRevive());
+        GameCoroutine.Get()?.GetCoroutine(OfferRevive());
         GameSave.SendMainDieLog();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class PlayerCharacterCombat
         character.StopMove();
         CancelAttack();
         SpawnDropItems();
-        GameCoroutine.GetCoroutine(Restart());
+        GameCoroutine.Get()?.GetCoroutine(Restart());
     }
 
     public void Revive()
@@ -65,14 +65,14 @@ public sealed partial class PlayerCharacterCombat
         character.Attributes.SetAttribute(AttributeType.Health, revive_hp_amount);
         PostProcessController.Get?.PlayerDeadGrayscale(false, OfferDelay);
         onRevive?.Invoke();
-        GameCoroutine.GetCoroutine(Rise());
+        GameCoroutine.Get()?.GetCoroutine(Rise());
     }
 
     private IEnumerable<Wait> OfferRevive()
     {
         PostProcessController.Get?.PlayerDeadGrayscale(true, OfferDelay);
         yield return Wait.Seconds(OfferDelay);
-        RevivePopup.Get()?.ShowPanel(drop_lst);
+        RevivePopup.Instance?.ShowPanel(drop_lst);
     }
 
     private IEnumerable<Wait> Restart()

@@ -86,7 +86,7 @@ public sealed partial class PlayerCharacterCraft
 
     /// <summary>Shows one craft's worth of items flying to a spot. It touches no inventory.</summary>
     public void DropItemToCraft(CraftData item, Vector3 posDrop) =>
-        GameCoroutine.GetCoroutine(CoroutineDropItemToCraft(item.GetCraftCost().craft_items, posDrop));
+        GameCoroutine.Get()?.GetCoroutine(CoroutineDropItemToCraft(item.GetCraftCost().craft_items, posDrop));
 
     public IEnumerable<Wait> CoroutineDropItemToCraft(Dictionary<ItemData, int> items, Vector3 posDrop)
     {

@@ -71,7 +71,7 @@ public sealed partial class PlayerCharacterCraft
     public void CraftConstructionAnim(CraftData craftData, Transform posCons, Action<Buildable>? onBuildDone)
     {
         if (craftData is ConstructionData construction)
-            GameCoroutine.GetCoroutine(BuildWithAnimation(construction, posCons, onBuildDone));
+            GameCoroutine.Get()?.GetCoroutine(BuildWithAnimation(construction, posCons, onBuildDone));
     }
 
     /// <summary>Pays for a construction and creates it, finished, at a transform.</summary>
@@ -103,7 +103,7 @@ public sealed partial class PlayerCharacterCraft
     {
         character.SetBusy(true);
         if (data.need_zoom_focus)
-            TheCamera.Get()?.SetTarget(spot.Owner, data.build_zoom_level);
+            TheCamera.Get()?.SetTarget(spot, data.build_zoom_level);
         yield return Wait.Seconds(BuildAnimDelay);
 
         if (Construction.BuildWithAnim(data, spot.Position)?.Find<Buildable>() is not { } built)

@@ -65,7 +65,7 @@ public sealed class PlayerControls : Component
         press_ui_cancel = Input.WasPressed(ui_cancel);
 
         var walk = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
-        var arrows = new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+        var arrows = new Vector2(Axis(Key.LeftArrow, Key.RightArrow), Axis(Key.DownArrow, Key.UpArrow));
         move = new Vector3(walk.X, 0f, walk.Y).Normalized;
         freelook = Vector2.Zero;
         menu_move = StepOnce(walk + arrows, ref menu_moved);
@@ -126,7 +126,7 @@ public sealed class PlayerControls : Component
 
     public bool IsMenuPressDown() => menu_move.Y < -PushThreshold;
 
-    public bool IsPressedByName(string name) => Input.WasPressed(name);
+    public bool IsPressedByName(string name) => Input.WasPressed(Input.KeyNamed(name));
 
     private static float Axis(Key negative, Key positive) =>
         (Input.IsHeld(positive) ? 1f : 0f) - (Input.IsHeld(negative) ? 1f : 0f);

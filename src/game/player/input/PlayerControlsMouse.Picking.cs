@@ -18,8 +18,7 @@ public sealed partial class PlayerControlsMouse
 
     public Vector2 GetMousePosition() => Input.PointerPosition;
 
-    public Vector2 GetCursorPosition() =>
-        Input.CursorVisible ? Vector2.Clamp(Input.PointerPosition, Vector2.Zero, Display.Size) : Display.Size / 2f;
+    public Vector2 GetCursorPosition() => Vector2.Clamp(Input.PointerPosition, Vector2.Zero, Display.Size);
 
     /// <summary>The point under the pointer at a fixed depth in front of the camera.</summary>
     public Vector3 GetMouseWorldPosition()

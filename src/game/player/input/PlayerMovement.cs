@@ -8,18 +8,13 @@ public sealed class PlayerMovement : Component
     public float movementSpeed = 10f;
     public float lookatspeed = 5f;
 
-    private float lastPointerX;
-
-    protected override void OnEnabled() => lastPointerX = Input.PointerPosition.X;
-
     protected override void OnFrame()
     {
         float ahead = Input.IsHeld(Key.W) ? 1f : -Held(Key.S);
         float aside = Held(Key.D) - Held(Key.A);
         Transform.Position += (Transform.Forward * ahead + Transform.Right * aside) * (movementSpeed * Clock.Delta);
 
-        float turn = (Input.PointerPosition.X - lastPointerX) * TurnPerPixel * lookatspeed;
-        lastPointerX = Input.PointerPosition.X;
+        float turn = Input.PointerDelta.X * TurnPerPixel * lookatspeed;
         Transform.Rotation = Quaternion.FromEuler(0f, turn, 0f) * Transform.Rotation;
     }
 

@@ -117,7 +117,7 @@ public sealed partial class PlayerCharacterInventory
     {
         if (item.is_blueprint || item.type == ItemType.Special)
         {
-            UnlockPopup.Get?.ShowUnlock(item, true, CharacterLevel.One);
+            UnlockPopup.Get()?.ShowUnlock(item, true, CharacterLevel.One);
             MarkNew(item);
         }
         if (item.type != ItemType.Equipment)
@@ -127,7 +127,7 @@ public sealed partial class PlayerCharacterInventory
         if (isGear && item.id != FirstWeaponId)
             MarkNew(item);
         if (isGear || item.IsShowNewPopupDetail)
-            UnlockPopup.Get?.ShowUnlock(item, item.IsShowNewPopupDetail, CharacterLevel.One);
+            UnlockPopup.Get()?.ShowUnlock(item, item.IsShowNewPopupDetail, CharacterLevel.One);
         TheAudio.SFX("pick_up", pick_up_sound);
     }
 
