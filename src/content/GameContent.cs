@@ -14,5 +14,6 @@ public static class GameContent
             Scenes = Scenes,
             Definitions = [.. Catalog.Of<Definition>().Select(entry => entry.Value)],
             Layers = Layer.ByName,
+            Sounds = Sounds.ByPath,
         };
 }

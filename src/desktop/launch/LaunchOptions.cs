@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Tundrel.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, WindowSize? Size, int Seed, string? Scene)
+public sealed record LaunchOptions(string DataFolder, WindowSize? Size, int Seed, string? Scene)
 {
     /// <summary>Plays with the options given and returns the exit code; for bad ones it prints the usage instead.</summary>
     public static int Run(string[] arguments, IEnumerable<string> sceneNames, Func<LaunchOptions, int> play)
@@ -13,20 +13,7 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize? Size, int Se
             HelpName = "DIR",
             Description = "The folder for saves, preferences and the log.",
         };
-        var size = new Option<WindowSize?>("--size")
-        {
-            HelpName = "WxH",
-            Description = "The window's size, such as 1280x720.",
-            CustomParser = result =>
-            {
-                var parsed = WindowSize.Parse(result.Tokens[0].Value);
-                if (parsed is null)
-                    result.AddError(
-                        $"\"{result.Tokens[0].Value}\" is not a size: give WxH, each from 1 to {WindowSize.Largest}."
-                    );
-                return parsed;
-            },
-        };
+        var size = SizeOption();
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Fixes the game's luck." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Starts in this scene." };
         scene.AcceptOnlyFromAmong([.. sceneNames]);
@@ -44,6 +31,21 @@ internal sealed record LaunchOptions(string DataFolder, WindowSize? Size, int Se
         );
         return command.Parse(arguments).Invoke();
     }
+
+    public static Option<WindowSize?> SizeOption() => new("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size, such as 1280x720.",
+            CustomParser = result =>
+            {
+                var parsed = WindowSize.Parse(result.Tokens[0].Value);
+                if (parsed is null)
+                    result.AddError(
+                        $"\"{result.Tokens[0].Value}\" is not a size: give WxH, each from 1 to {WindowSize.Largest}."
+                    );
+                return parsed;
+            },
+        };
 
     private static string UsualDataFolder() =>
         Path.Combine(

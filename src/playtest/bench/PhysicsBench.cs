@@ -7,7 +7,7 @@ using Jitter2.LinearMath;
 namespace Tundrel.Playtest;
 
 /// <summary>Times our physics step and a bare Jitter2 world on the same walkers, ground and props.</summary>
-public static class PhysicsBench
+public sealed class PhysicsBench : IBench
 {
     private const int Walkers = 50;
     private const int Props = 1500;
@@ -19,8 +19,10 @@ public static class PhysicsBench
 
     private static readonly Vector3 PropSize = new(0.8f, 3, 0.8f);
 
+    public IEnumerable<(string Name, double Value)> Measure() => [("engine.physics_overhead_ratio", OverheadRatio())];
+
     /// <summary>Our time over Jitter2's. The two take turns, and each is judged by its quickest round.</summary>
-    public static double OverheadRatio()
+    private static double OverheadRatio()
     {
         var random = new RandomSource(1);
         var ground = Ground();

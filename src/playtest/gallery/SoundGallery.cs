@@ -1,16 +1,17 @@
 using System.Runtime.InteropServices;
-using Tundrel.Content;
 
 namespace Tundrel.Playtest;
 
 /// <summary>Writes sounds as 16-bit WAV files.</summary>
-public static class SoundGallery
+public sealed class SoundGallery : IGalleryRoom
 {
     /// <summary>Writes every effect and every piece of music, in a folder for each.</summary>
-    public static void WriteAll(string folder)
+    public void Write(string folder, Func<string, bool> wanted)
     {
         foreach (var (kind, sounds) in new[] { ("sounds", Sounds.All), ("music", Music.All) })
         {
+            if (!wanted(kind))
+                continue;
             var target = Directory.CreateDirectory(Path.Combine(folder, kind)).FullName;
             foreach (var sound in sounds)
                 Write(sound, Path.Combine(target, $"{sound.Name}.wav"));

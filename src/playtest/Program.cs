@@ -1,0 +1,67 @@
+using System.CommandLine;
+using Tundrel.Desktop;
+
+namespace Tundrel.Playtest;
+
+/// <summary>The commands that play, show and measure the game.</summary>
+internal static class Program
+{
+    private static readonly Argument<string> Folder = new("DIR") { Description = "Where the files go." };
+    private static readonly Option<string> Only = new("--only") { Description = "Just those whose name has this text." };
+    private static readonly Option<WindowSize?> Size = LaunchOptions.SizeOption();
+
+    private static int Main(string[] arguments)
+    {
+        RootCommand commands = new("Plays, shows and measures Tundrel.")
+        {
+            Doing(RunTour, new("tour", "Plays through the real renderer and takes a picture of every scene and panel.") { Folder, Only, Size }),
+            Doing(RunGallery, new("gallery", "Writes sheets of every model, icon and animation, and every sound.") { Folder, Only }),
+            Doing(RunBench, new("bench", "Prints one line for each figure.") { Only }),
+        };
+        return commands.Parse(arguments).Invoke();
+    }
+
+    private static Command Doing(Action<ParseResult> action, Command command)
+    {
+        command.SetAction(given =>
+        {
+            try
+            {
+                action(given);
+                return 0;
+            }
+            catch (Exception failure) when (failure is PilotException or StartupException or IOException)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static string MakeFolder(ParseResult given) => Directory.CreateDirectory(given.GetRequiredValue(Folder)).FullName;
+
+    private static void RunTour(ParseResult given)
+    {
+        var folder = MakeFolder(given);
+        var (width, height) = given.GetValue(Size) ?? new WindowSize(1280, 720);
+        foreach (var leg in Discovery.All<ITourLeg>(given.GetValue(Only)))
+        {
+            using var tour = new Tour(new Vector2(width, height), (name, pilot) => pilot.Frame(() => RealWindow.Photograph(Path.Combine(folder, $"{name}.png"))));
+            leg.Play(tour);
+        }
+    }
+
+    private static void RunGallery(ParseResult given)
+    {
+        var folder = MakeFolder(given);
+        foreach (var room in Discovery.All<IGalleryRoom>())
+            room.Write(folder, name => name.Contains(given.GetValue(Only) ?? "", StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static void RunBench(ParseResult given)
+    {
+        foreach (var (name, value) in Discovery.All<IBench>(given.GetValue(Only)).SelectMany(bench => bench.Measure()))
+            Console.WriteLine($"{name}: {value:0.###}");
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tundrel.Playtest;
+
+/// <summary>The machine that a pilot plays on.</summary>
+public sealed record PilotOptions
+{
+    public IDataFolder Data { get; init; } = new MemoryFolder();
+    public Vector2 Size { get; init; } = new(1280, 720);
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Scenes that a test or a bench has made for itself.</summary>
+    public IReadOnlyList<SceneRecipe> ExtraScenes { get; init; } = [];
+}

@@ -1,0 +1,22 @@
+namespace Tundrel.Playtest;
+
+/// <summary>What a leg of the tour plays with. The command takes a picture at each stop, and a test checks its layout.</summary>
+public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposable
+{
+    private Pilot? pilot;
+
+    public Pilot Pilot => pilot ?? throw new InvalidOperationException("The leg has not started the game.");
+
+    private PilotOptions Options => new() { Size = size };
+
+    /// <inheritdoc cref="Pilot.Start"/>
+    public Pilot Start() => pilot = Pilot.Start(Options);
+
+    /// <inheritdoc cref="Pilot.StartOn"/>
+    public Pilot StartOn(SceneRecipe scene) => pilot = Pilot.StartOn(scene, Options);
+
+    /// <summary>Shows what is in the window now, under a name such as "island-beach".</summary>
+    public void Stop(string name) => atStop(name, Pilot);
+
+    public void Dispose() => pilot?.Dispose();
+}
