@@ -7,15 +7,29 @@ namespace Tundrel.Playtest;
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the files go." };
-    private static readonly Option<string> Only = new("--only") { Description = "Just those whose name has this text." };
+    private static readonly Option<string> Only = new("--only")
+    {
+        Description = "Just those whose name has this text.",
+    };
     private static readonly Option<WindowSize?> Size = LaunchOptions.SizeOption();
 
     private static int Main(string[] arguments)
     {
         RootCommand commands = new("Plays, shows and measures Tundrel.")
         {
-            Doing(RunTour, new("tour", "Plays through the real renderer and takes a picture of every scene and panel.") { Folder, Only, Size }),
-            Doing(RunGallery, new("gallery", "Writes sheets of every model, icon and animation, and every sound.") { Folder, Only }),
+            Doing(
+                RunTour,
+                new("tour", "Plays through the real renderer and takes a picture of every scene and panel.")
+                {
+                    Folder,
+                    Only,
+                    Size,
+                }
+            ),
+            Doing(
+                RunGallery,
+                new("gallery", "Writes sheets of every model, icon and animation, and every sound.") { Folder, Only }
+            ),
             Doing(RunBench, new("bench", "Prints one line for each figure.") { Only }),
         };
         return commands.Parse(arguments).Invoke();
@@ -39,7 +53,8 @@ internal static class Program
         return command;
     }
 
-    private static string MakeFolder(ParseResult given) => Directory.CreateDirectory(given.GetRequiredValue(Folder)).FullName;
+    private static string MakeFolder(ParseResult given) =>
+        Directory.CreateDirectory(given.GetRequiredValue(Folder)).FullName;
 
     private static void RunTour(ParseResult given)
     {
@@ -47,7 +62,10 @@ internal static class Program
         var (width, height) = given.GetValue(Size) ?? new WindowSize(1280, 720);
         foreach (var leg in Discovery.All<ITourLeg>(given.GetValue(Only)))
         {
-            using var tour = new Tour(new Vector2(width, height), (name, pilot) => pilot.Frame(() => RealWindow.Photograph(Path.Combine(folder, $"{name}.png"))));
+            using var tour = new Tour(
+                new Vector2(width, height),
+                (name, pilot) => pilot.Frame(() => RealWindow.Photograph(Path.Combine(folder, $"{name}.png")))
+            );
             leg.Play(tour);
         }
     }

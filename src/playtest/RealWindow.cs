@@ -24,7 +24,13 @@ public static class RealWindow
         var picture = Open().Capture();
         fixed (uint* pixels = picture.Pixels)
         {
-            var surface = SDL3.SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, (nint)pixels, picture.Width * sizeof(uint));
+            var surface = SDL3.SDL_CreateSurfaceFrom(
+                picture.Width,
+                picture.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888,
+                (nint)pixels,
+                picture.Width * sizeof(uint)
+            );
             bool saved = SDL3.SDL_SavePNG(surface, path);
             SDL3.SDL_DestroySurface(surface);
             if (!saved)

@@ -10,7 +10,10 @@ public sealed class TestApp : IDisposable
     {
         Probe.Diary.Clear();
         scenes = scenes is [] ? [new("Empty", () => { })] : scenes;
-        App = new App(new AppContent { Launch = () => scenes[0].Name, Scenes = scenes }, new AppHost { Data = data, LogSink = Logged.Add });
+        App = new App(
+            new AppContent { Launch = () => scenes[0].Name, Scenes = scenes },
+            new AppHost { Data = data, LogSink = Logged.Add }
+        );
         App.Start();
     }
 

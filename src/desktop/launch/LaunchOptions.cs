@@ -32,7 +32,8 @@ public sealed record LaunchOptions(string DataFolder, WindowSize? Size, int Seed
         return command.Parse(arguments).Invoke();
     }
 
-    public static Option<WindowSize?> SizeOption() => new("--size")
+    public static Option<WindowSize?> SizeOption() =>
+        new("--size")
         {
             HelpName = "WxH",
             Description = "The window's size, such as 1280x720.",

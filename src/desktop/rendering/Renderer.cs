@@ -6,6 +6,7 @@ namespace Tundrel.Desktop;
 internal sealed class Renderer
 {
     private const uint WindowBuffer = 0;
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Gpu gpu;
     private readonly MeshDrawer meshes;
@@ -33,6 +34,8 @@ internal sealed class Renderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    public string Driver => gpu.Gl.GetStringS(StringName.Renderer);
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
@@ -87,7 +90,13 @@ internal sealed class Renderer
     private WorldDrawer WorldDrawerFor(Quality quality)
     {
         if (!worldDrawers.TryGetValue(quality, out var drawer))
-            worldDrawers[quality] = drawer = new WorldDrawer(gpu, QualitySettings.Of(quality), meshes, water, quads);
+            worldDrawers[quality] = drawer = new WorldDrawer(
+                gpu,
+                QualitySettings.Of(quality, SoftwareDrivers.Any(Driver.Contains)),
+                meshes,
+                water,
+                quads
+            );
         return drawer;
     }
 }

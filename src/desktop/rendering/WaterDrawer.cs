@@ -16,8 +16,7 @@ internal sealed class WaterDrawer
     private readonly Gpu gpu;
     private readonly ShaderProgram shader;
     private readonly GpuCache<ShoreMap, uint> shores;
-    private readonly (Geometry Geometry, int IndexCount) rolling;
-    private readonly (Geometry Geometry, int IndexCount) calm;
+    private readonly (Geometry Geometry, int IndexCount) grid;
 
     public WaterDrawer(Gpu gpu)
     {
@@ -26,8 +25,7 @@ internal sealed class WaterDrawer
         for (int i = 0; i < Water.Waves.Count; i++)
             shader.Set($"waves[{i}]", Water.Waves[i]);
         shores = new(gpu, Upload, gpu.Gl.DeleteTexture);
-        rolling = Grid([.. Enumerable.Range(0, FineRings + CoarseRings + 1).Select(ReachOf)]);
-        calm = Grid([0, ReachOf(FineRings + CoarseRings)]);
+        grid = Grid([.. Enumerable.Range(0, FineRings + CoarseRings + 1).Select(ReachOf)]);
     }
 
     public void Draw(Water water, in Eye eye)
@@ -45,9 +43,10 @@ internal sealed class WaterDrawer
         shader.Set("foamColor", water.Foam.Vector);
         gpu.Bind(TextureSlot.Shore, shores[shore]);
 
-        var grid = water.Swell > 0 ? rolling : calm;
         grid.Geometry.Bind();
+        gpu.Gl.Enable(EnableCap.ClipDistance0);
         gpu.DrawTriangles(grid.IndexCount);
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
     private static Vector4 Pair(Vector2 first, Vector2 second) => new(first, second.X, second.Y);
@@ -71,11 +70,10 @@ internal sealed class WaterDrawer
         for (int z = 0; z < lines.Length; z++)
         for (int x = 0; x < lines.Length; x++)
         {
-            // The swell dies away where the grid gets too coarse to show it.
             float reach = MathF.Max(MathF.Abs(lines[x]), MathF.Abs(lines[z]));
-            float swell = Maths.Clamp01(2 - reach / ReachOf(FineRings));
+            float fineness = Maths.Clamp01(2 - reach / ReachOf(FineRings));
             int here = vertices.Count;
-            vertices.Add(new Vector3(lines[x], lines[z], swell));
+            vertices.Add(new Vector3(lines[x], lines[z], fineness));
             if (x > 0 && z > 0)
                 indices.AddRange(
                     here,
@@ -86,7 +84,7 @@ internal sealed class WaterDrawer
                     here - 1
                 );
         }
-        var geometry = new Geometry(gpu, 3);
+        var geometry = new Geometry(gpu, 2, 1);
         geometry.Fill<Vector3>([.. vertices], [.. indices], BufferUsageARB.StaticDraw);
         return (geometry, indices.Count);
     }

@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     public int DrawCalls => renderer.DrawCalls;
 
     /// <summary>The name of the graphics driver's renderer.</summary>
-    public string Driver => gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer);
+    public string Driver => renderer.Driver;
 
     /// <summary>Draws the current app and shows the result.</summary>
     public void Draw()

@@ -4,10 +4,10 @@ namespace Tundrel.Engine;
 public sealed class Atmosphere : Component
 {
     /// <summary>Ambient light on surfaces that face up; this is the colour of shadows.</summary>
-    public Color SkyLight = Color.Hex(0x99add9);
+    public Color SkyLight = Color.Hex(0xaaaee0);
 
     /// <summary>Ambient light on surfaces that face down.</summary>
-    public Color GroundLight = Color.Hex(0x998f94);
+    public Color GroundLight = Color.Hex(0xa3948f);
 
     public Color Sky = Color.Hex(0x4fa8e8);
 

@@ -10,7 +10,7 @@ public sealed class Sun : Component
     public float ShadowStrength = 1;
 
     /// <summary>The light on level ground in full sun, the ambient light included.</summary>
-    public Color Color = Color.Hex(0xfff8e6);
+    public Color Color = Color.Hex(0xfdf7e8);
 
     protected override void OnEnabled() => Scenery.Current.Suns.Add(this);
 

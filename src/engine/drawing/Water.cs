@@ -17,7 +17,7 @@ public sealed class Water : Component
     public Color Foam = Color.White;
 
     /// <summary>How far from the shore the water takes its deep colour.</summary>
-    public float ShallowsWidth = 7;
+    public float ShallowsWidth = 9;
 
     /// <summary>The height of the highest crests above the level.</summary>
     public float Swell;

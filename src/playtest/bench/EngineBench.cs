@@ -8,7 +8,11 @@ public sealed class EngineBench : IBench
     public IEnumerable<(string Name, double Value)> Measure()
     {
         yield return ("engine.alloc_bytes_per_frame", With(idleObjects: 0, frame => Measures.Bytes(frame)));
-        yield return ("engine.idle_objects_ratio", With(20_000, frame => Measures.Milliseconds(frame, 2000)) / With(200, frame => Measures.Milliseconds(frame, 2000)));
+        yield return (
+            "engine.idle_objects_ratio",
+            With(20_000, frame => Measures.Milliseconds(frame, 2000))
+                / With(200, frame => Measures.Milliseconds(frame, 2000))
+        );
     }
 
     private static double With(int idleObjects, Func<Action, double> measure)
@@ -43,8 +47,12 @@ public sealed class EngineBench : IBench
             var walker = new SceneObject("Walker").At(home + Vector3.Up * 0.4f).Solid(0.4f, 1);
             walker.Child("Model", NatureModels.Shrub);
             walker.With(new Body(), new Animator { Controller = bounce }, new Pacer());
-            var zone = new SceneObject("Zone").At(home + Vector3.Forward).With(new SphereVolume { Radius = 0.5f, IsTrigger = true });
-            zone.Child("Mark", NatureModels.Tuft).Transform.TweenScale(new Vector3(2), 1).Loops(Tween.Forever, yoyo: true);
+            var zone = new SceneObject("Zone")
+                .At(home + Vector3.Forward)
+                .With(new SphereVolume { Radius = 0.5f, IsTrigger = true });
+            zone.Child("Mark", NatureModels.Tuft)
+                .Transform.TweenScale(new Vector3(2), 1)
+                .Loops(Tween.Forever, yoyo: true);
         }
         for (var i = 0; i < idleObjects; i++)
             new SceneObject("Idle").At(100 + i % 150 * 2, 0, i / 150 * 2).Showing(NatureModels.Shrub).Solid(0.5f);
@@ -63,7 +71,8 @@ public sealed class EngineBench : IBench
 
         protected override void OnPhysicsStep() => body.Velocity = new Vector3(0, -0.5f, 2 * heading);
 
-        protected override void OnTriggerEntered(Collider other) => body.TurnTo(Quaternion.FromEuler(0, 90 * heading, 0));
+        protected override void OnTriggerEntered(Collider other) =>
+            body.TurnTo(Quaternion.FromEuler(0, 90 * heading, 0));
 
         private IEnumerable<Wait> TurnAbout()
         {

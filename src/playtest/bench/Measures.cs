@@ -19,7 +19,10 @@ public static class Measures
     {
         WarmUp(work);
         WarmUp(yardstick);
-        var pairs = Enumerable.Range(0, repeats).Select(_ => (Work: TimeOnce(work), Yardstick: TimeOnce(yardstick))).ToArray();
+        var pairs = Enumerable
+            .Range(0, repeats)
+            .Select(_ => (Work: TimeOnce(work), Yardstick: TimeOnce(yardstick)))
+            .ToArray();
         return Median([.. pairs.Select(pair => pair.Work)]) / Median([.. pairs.Select(pair => pair.Yardstick)]);
     }
 

@@ -26,7 +26,14 @@ public static class ContactSheets
         canvas.Image(Place.Fill(), null, Color.Hex(0xcfe3c0));
         foreach (var (index, (caption, picture)) in page.Index())
         {
-            var cell = canvas.Box(Place.TopLeft(index % Columns * Cell, index / Columns * (Cell + CaptionHeight), Cell, Cell + CaptionHeight));
+            var cell = canvas.Box(
+                Place.TopLeft(
+                    index % Columns * Cell,
+                    index / Columns * (Cell + CaptionHeight),
+                    Cell,
+                    Cell + CaptionHeight
+                )
+            );
             cell.Icon(Place.Fill(12, 12, 12, CaptionHeight), picture);
             cell.Label(Place.AcrossBottom(0, CaptionHeight), caption, 20);
         }

@@ -7,7 +7,8 @@ public static class BareApp
     {
         var app = new App(
             new AppContent { Launch = () => "Bare", Scenes = [new("Bare", buildScene)] },
-            new AppHost { Data = new MemoryFolder(), LogSink = entry => Console.Error.WriteLine(entry) });
+            new AppHost { Data = new MemoryFolder(), LogSink = entry => Console.Error.WriteLine(entry) }
+        );
         app.Start();
         return app;
     }

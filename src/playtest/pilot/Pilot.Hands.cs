@@ -10,17 +10,24 @@ public sealed partial class Pilot
 
     /// <summary>The middle of a UI element, or of an object's collider, in the window.</summary>
     public static Vector2 OnScreen(SceneObject target) =>
-        target.Find<UiRect>()?.ScreenArea.Center ?? OnScreen(target.Find<Collider>()?.Bounds.Center ?? target.Transform.Position);
+        target.Find<UiRect>()?.ScreenArea.Center
+        ?? OnScreen(target.Find<Collider>()?.Bounds.Center ?? target.Transform.Position);
 
     public static bool IsInWindow(Vector2 point) => new Rect(Vector2.Zero, Display.Size).Contains(point);
 
     /// <summary>Whether a press in the middle of a UI element would land on it.</summary>
     public static bool CanPress(SceneObject control) =>
-        control.ActiveInScene && IsInWindow(OnScreen(control)) && Ui.TopHitAt(OnScreen(control))?.IsWithin(control) == true;
+        control.ActiveInScene
+        && IsInWindow(OnScreen(control))
+        && Ui.TopHitAt(OnScreen(control))?.IsWithin(control) == true;
 
     /// <summary>The button with a caption that the pointer can reach now, if there is one.</summary>
     public static UiButton? ButtonSaying(string caption) =>
-        Stage.FindAll<UiButton>().Find(button => button.FindAllInChildren<UiText>().Exists(label => label.Text == caption) && CanPress(button.Owner));
+        Stage
+            .FindAll<UiButton>()
+            .Find(button =>
+                button.FindAllInChildren<UiText>().Exists(label => label.Text == caption) && CanPress(button.Owner)
+            );
 
     public Pilot PointAt(Vector2 point)
     {
@@ -42,7 +49,8 @@ public sealed partial class Pilot
         return Frame();
     }
 
-    public Pilot ClickAt(Vector2 point, MouseButton button = MouseButton.Left) => PressAt(point, button).Frame().Release(button);
+    public Pilot ClickAt(Vector2 point, MouseButton button = MouseButton.Left) =>
+        PressAt(point, button).Frame().Release(button);
 
     public Pilot Click(Vector3 world) => ClickAt(OnScreen(world));
 

@@ -32,7 +32,8 @@ public sealed partial class Pilot : IDisposable
     public static Pilot Start(PilotOptions? options = null) => new(options ?? new(), null);
 
     /// <summary>Launches the game into a scene, and waits until that can be played.</summary>
-    public static Pilot StartOn(SceneRecipe scene, PilotOptions? options = null) => new Pilot(options ?? new(), scene.Name).WaitFor(scene);
+    public static Pilot StartOn(SceneRecipe scene, PilotOptions? options = null) =>
+        new Pilot(options ?? new(), scene.Name).WaitFor(scene);
 
     public Pilot Frame(Action? draw = null)
     {
@@ -49,7 +50,11 @@ public sealed partial class Pilot : IDisposable
         return this;
     }
 
-    public Pilot WaitUntil(Func<bool> condition, float atMost = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Pilot WaitUntil(
+        Func<bool> condition,
+        float atMost = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) =>
         TryWaitUntil(condition, atMost) ? this : throw new PilotException($"Still waiting after {atMost} s for {what}");
 
     public bool TryWaitUntil(Func<bool> condition, float atMost)
@@ -64,7 +69,8 @@ public sealed partial class Pilot : IDisposable
     }
 
     /// <summary>Waits until a scene has loaded and faded in.</summary>
-    public Pilot WaitFor(SceneRecipe scene) => WaitUntil(() => Stage.ActiveName == scene.Name, what: scene.Name).Wait(1);
+    public Pilot WaitFor(SceneRecipe scene) =>
+        WaitUntil(() => Stage.ActiveName == scene.Name, what: scene.Name).Wait(1);
 
     /// <summary>Lets errors that contain a text pass from now on.</summary>
     public Pilot AllowError(string text)
@@ -86,8 +92,17 @@ public sealed partial class Pilot : IDisposable
         App?.Dispose();
         LaunchState.Restore();
         var content = GameContent.Create(scene);
-        var host = new AppHost { Data = Data, WallClock = WallClock, Seed = options.Seed, LogSink = Note };
-        App = new App(content with { Scenes = [.. content.Scenes, .. options.ExtraScenes] }, host) { DisplaySize = size };
+        var host = new AppHost
+        {
+            Data = Data,
+            WallClock = WallClock,
+            Seed = options.Seed,
+            LogSink = Note,
+        };
+        App = new App(content with { Scenes = [.. content.Scenes, .. options.ExtraScenes] }, host)
+        {
+            DisplaySize = size,
+        };
         App.Start();
         return this;
     }

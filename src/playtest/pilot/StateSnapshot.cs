@@ -17,9 +17,16 @@ internal sealed class StateSnapshot
     {
         this.assembly = assembly;
         // Going through base types finds the closed forms of generic ones, which each have statics of their own.
-        var types = assembly.GetTypes().SelectMany(Lineage).Distinct()
+        var types = assembly
+            .GetTypes()
+            .SelectMany(Lineage)
+            .Distinct()
             .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !IsGenerated(type));
-        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(field => !field.IsLiteral))
+        foreach (
+            var field in types
+                .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
+                .Where(field => !field.IsLiteral)
+        )
             Record(null, field, canBeSet: !field.IsInitOnly);
         foreach (var root in roots)
             Visit(root);

@@ -1,4 +1,3 @@
-
 namespace Tundrel.Playtest;
 
 /// <summary>The first island.</summary>

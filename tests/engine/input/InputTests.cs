@@ -11,11 +11,20 @@ public sealed class InputTests
         test.App.Input.SetButton(MouseButton.Left, false);
         test.App.Input.MovePointer(new(500, 500));
 
-        Assert.Equal([(true, false, 10f), (false, true, 10), (false, false, 500)], Enumerable.Range(0, 3).Select(_ =>
-        {
-            test.Frames();
-            return (Input.WasPressed(MouseButton.Left), Input.WasReleased(MouseButton.Left), Input.PointerPosition.X);
-        }));
+        Assert.Equal(
+            [(true, false, 10f), (false, true, 10), (false, false, 500)],
+            Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                {
+                    test.Frames();
+                    return (
+                        Input.WasPressed(MouseButton.Left),
+                        Input.WasReleased(MouseButton.Left),
+                        Input.PointerPosition.X
+                    );
+                })
+        );
     }
 
     [Fact]

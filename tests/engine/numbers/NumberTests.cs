@@ -17,7 +17,11 @@ public sealed class NumberTests
     [InlineData(0, 0, -1)]
     [InlineData(-2, 1, 5)]
     public void Facing_points_forward_along_any_direction(float x, float y, float z) =>
-        Assert.InRange((Quaternion.Facing(new(x, y, z)) * Vector3.Forward).DistanceTo(new Vector3(x, y, z).Normalized), 0, 1e-3f);
+        Assert.InRange(
+            (Quaternion.Facing(new(x, y, z)) * Vector3.Forward).DistanceTo(new Vector3(x, y, z).Normalized),
+            0,
+            1e-3f
+        );
 
     [Fact]
     public void The_world_is_left_handed_and_degenerate_input_is_harmless()
@@ -38,7 +42,10 @@ public sealed class NumberTests
 
         var random = new RandomSource(5);
         Assert.Equal([-1, 0, 1], Enumerable.Range(0, 200).Select(_ => random.Range(-1, 2)).Distinct().Order());
-        Assert.Equal([-1, 1], Enumerable.Range(0, 50).Select(_ => Math.Sign(random.Range(int.MinValue, int.MaxValue))).Distinct().Order());
+        Assert.Equal(
+            [-1, 1],
+            Enumerable.Range(0, 50).Select(_ => Math.Sign(random.Range(int.MinValue, int.MaxValue))).Distinct().Order()
+        );
         Assert.InRange(random.Range(3f, 2f), 2, 3);
     }
 }

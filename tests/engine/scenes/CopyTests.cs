@@ -10,11 +10,21 @@ public sealed class CopyTests : IDisposable
     public void A_copy_remaps_references_inside_the_tree_and_shares_those_outside()
     {
         var outside = new SceneObject("outside");
-        var template = new Template("till", root =>
-        {
-            var drawer = new SceneObject("drawer", root) { Active = false };
-            root.Add(new Till { Parts = [drawer, outside], Rows = { ["top"] = new(drawer.Transform) }, Pair = (1, drawer) });
-        });
+        var template = new Template(
+            "till",
+            root =>
+            {
+                var drawer = new SceneObject("drawer", root) { Active = false };
+                root.Add(
+                    new Till
+                    {
+                        Parts = [drawer, outside],
+                        Rows = { ["top"] = new(drawer.Transform) },
+                        Pair = (1, drawer),
+                    }
+                );
+            }
+        );
 
         var copy = template.Spawn().Require<Till>();
         var drawer = copy.Owner.Children[0];

@@ -5,11 +5,16 @@ public sealed class LifecycleTests
     [Fact]
     public void A_scene_is_created_whole_before_anything_starts_and_the_run_order_covers_every_hook()
     {
-        using var test = new TestApp(new SceneRecipe("A", () =>
-        {
-            new SceneObject("a").Add<Probe>();
-            new SceneObject("b").Add<EarlyProbe>();
-        }));
+        using var test = new TestApp(
+            new SceneRecipe(
+                "A",
+                () =>
+                {
+                    new SceneObject("a").Add<Probe>();
+                    new SceneObject("b").Add<EarlyProbe>();
+                }
+            )
+        );
         Assert.Equal("b.created b.enabled a.created a.enabled", Probe.Read());
 
         test.Frames();
@@ -76,9 +81,14 @@ public sealed class LifecycleTests
     [Fact]
     public void A_load_tears_the_old_scene_down_first_with_what_its_teardown_makes_but_spares_lasting_objects()
     {
-        using var test = new TestApp(new SceneRecipe("A", () => { }), new("B", () => new SceneObject("b").Add<Probe>()));
+        using var test = new TestApp(
+            new SceneRecipe("A", () => { }),
+            new("B", () => new SceneObject("b").Add<Probe>())
+        );
         SceneObject? leftover = null;
-        new SceneObject("a").Add(new Probe { During = hook => leftover ??= hook == "destroyed" ? new("leftover") : null });
+        new SceneObject("a").Add(
+            new Probe { During = hook => leftover ??= hook == "destroyed" ? new("leftover") : null }
+        );
         var lasting = new SceneObject("lasting");
         Stage.KeepAcrossLoads(lasting);
 
@@ -109,7 +119,10 @@ public sealed class LifecycleTests
     public void A_background_load_reports_progress_and_waits_while_held()
     {
         var prepared = 0;
-        using var test = new TestApp(new SceneRecipe("A", () => { }), new("B", () => { }) { Preparations = [() => prepared++, () => prepared++] });
+        using var test = new TestApp(
+            new SceneRecipe("A", () => { }),
+            new("B", () => { }) { Preparations = [() => prepared++, () => prepared++] }
+        );
         Assert.Null(Stage.LoadInBackground("Nowhere"));
         var load = Stage.LoadInBackground("B")!;
         load.Hold = true;
@@ -144,7 +157,11 @@ public sealed class LifecycleTests
     {
         using var test = new TestApp();
         var (parent, child) = (new SceneObject("parent"), new SceneObject("child"));
-        (parent.Transform.Position, parent.Transform.Rotation, parent.Transform.LocalScale) = (new(1, 2, 3), Quaternion.FromEuler(0, 90, 0), new(2));
+        (parent.Transform.Position, parent.Transform.Rotation, parent.Transform.LocalScale) = (
+            new(1, 2, 3),
+            Quaternion.FromEuler(0, 90, 0),
+            new(2)
+        );
         child.Transform.Position = new(5, 2, 3);
 
         child.SetParent(parent);

@@ -18,7 +18,10 @@ public sealed class StorageTests : IDisposable
         }
 
         using (new TestApp(Folder))
-            Assert.Equal((3, "Reef", 7f), (Preferences.GetInt("count"), Preferences.GetString("scene"), Preferences.GetFloat("count", 7)));
+            Assert.Equal(
+                (3, "Reef", 7f),
+                (Preferences.GetInt("count"), Preferences.GetString("scene"), Preferences.GetFloat("count", 7))
+            );
     }
 
     [Fact]

@@ -42,6 +42,7 @@ uniform sampler2DShadow shadowMap;
 
 // 1 in full sun, 0 in full shadow.
 float sunShare(vec3 at) {
+    at.z = min(at.z, 1.0);
 #ifdef SOFT_SHADOWS
     vec3 a = vec3(0.9, 0.4, 0.0) * shadowTexel;
     vec3 b = vec3(-a.y, a.x, 0.0);

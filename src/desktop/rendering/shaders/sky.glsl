@@ -19,8 +19,8 @@ void main() {
     vec3 color = mix(horizon, sky, 1.0 - exp(-rise * 5.0));
     color += sunLight * pow(max(dot(direction, toSun), 0.0), 24.0) * smoothstep(0.0, 0.05, rise);
 
-    vec3 cloud = texture(noise, direction.xz / (rise + 0.22) * 0.11 + time * 0.002).gba;
-    float cover = smoothstep(0.6, 0.66, cloud.x * 0.75 + cloud.y * 0.25) * smoothstep(0.01, 0.12, rise);
-    result = vec4(grayed(mix(color, horizon * 1.18, cover * 0.8), grayscale), 1.0);
+    vec3 cloud = texture(noise, direction.xz / (rise + 0.12) * 0.16 + time * 0.002).gba;
+    float cover = smoothstep(0.58, 0.64, dot(cloud, vec3(0.5, 0.28, 0.22))) * smoothstep(0.01, 0.12, rise);
+    result = vec4(grayed(mix(color, grayed(horizon, 0.7) * 1.12, cover * 0.8), grayscale), 1.0);
 }
 #endif

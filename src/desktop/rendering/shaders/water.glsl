@@ -7,15 +7,23 @@ uniform vec4 shallow;   // the shallows' width in w
 uniform vec4 deep;
 uniform vec4 foamColor;
 
+uniform sampler2D shore;
+
 VARYING vec3 worldAt;
 VARYING vec3 shadowAt;
-VARYING vec2 crestAndSlope;
+VARYING vec3 motion; // the swell's height and its slope to the sun, and the surge up the beach, all from -1 to 1
+
+float offshoreAt(vec2 at) {
+    vec2 inMap = (at - shoreArea.xy) * shoreArea.zw;
+    return textureLod(shore, inMap, 0.0).r + length(max(abs(inMap - 0.5) - 0.5, 0.0) / shoreArea.zw);
+}
 
 #ifdef VERTEX
-layout(location = 0) in vec3 offsetAndSwell;
+layout(location = 0) in vec2 offset;
+layout(location = 1) in float fineness; // 1 in the middle of the grid, 0 where it is too coarse for waves
 
 void main() {
-    vec2 at = clamp(gridPlace.xy + offsetAndSwell.xy, extent.xy, extent.zw);
+    vec2 at = clamp(gridPlace.xy + offset, extent.xy, extent.zw);
     float height = 0.0;
     vec2 slope = vec2(0.0);
     for (int i = 0; i < 3; i++) {
@@ -23,17 +31,21 @@ void main() {
         height += waves[i].w * sin(phase);
         slope += waves[i].w * cos(phase) * waves[i].xy;
     }
-    float swell = gridPlace.w * offsetAndSwell.z;
-    worldAt = vec3(at.x, gridPlace.z + height * swell, at.y);
-    crestAndSlope = vec2(height, -dot(slope, toSun.xz)) * min(swell * 2.5, 1.0);
+    float offshore = offshoreAt(at);
+    float swell = gridPlace.w * fineness;
+    float surge = sin(time * 1.2 + 1.3 * sin(at.x * 0.21) + 1.3 * sin(at.y * 0.17)) * fineness;
+    float lap = 0.03 * surge * clamp(2.0 - offshore, 0.0, 1.0);
+    worldAt = vec3(at.x, gridPlace.z + height * swell + lap, at.y);
+    motion = vec3(vec2(height, -3.0 * dot(slope, toSun.xz)) * min(swell * 2.5, 1.0), surge);
     shadowAt = inShadowMap(worldAt);
     gl_Position = worldToClip * vec4(worldAt, 1.0);
+    // Water well under the land is cut away before it costs any pixels.
+    gl_ClipDistance[0] = fineness < 1.0 ? 1e3 : offshore + 1.5;
 }
 #endif
 
 #ifdef FRAGMENT
 uniform sampler2D noise;
-uniform sampler2D shore;
 out vec4 result;
 
 // 1 where the value is below the limit, with an edge as wide as the blur.
@@ -56,44 +68,55 @@ float glints(vec2 at, float pixel) {
     return below(thickness, abs(offset.y - bow * 0.45), pixel) * clamp(thickness * 60.0, 0.0, 1.0);
 }
 
+// The white rim on the beach, the lace behind it, and the lines that roll in.
+float surf(float offshore, vec3 broad, vec3 fine, float pixel) {
+    const float lineSpacing = 1.5;
+    float ragged = offshore + (fine.b - 0.5) * 0.3;
+    float rim = 0.2 - 0.12 * motion.z;
+    float behind = ragged - rim;
+    float lace = below(0.55 - behind * (1.0 + 0.4 * motion.z), fine.r, pixel * 3.0);
+    float foam = max(below(0.0, behind - 0.12 * (1.0 - fine.r), pixel), 0.5 * lace);
+
+    float near = clamp(1.0 - offshore / 3.8, 0.0, 1.0);
+    float fromLine = abs(fract(ragged / lineSpacing + time * 0.19 + broad.x * 0.6) - 0.5) * lineSpacing;
+    float lineWidth = near * 0.15 - (0.75 - fine.g - broad.z) * 0.1;
+    float line = below(lineWidth, fromLine, pixel) * clamp(lineWidth * 40.0, 0.0, 1.0);
+    return max(foam, line * min(near * 1.8, 0.9));
+}
+
+// Curved streaks on the sunny side of the highest crests.
+float whitecaps(vec3 fine, float pixel) {
+    float width = (motion.y * 0.8 + fine.g - 0.62) * 0.06;
+    float fromCrest = abs(motion.x + (fine.b - 0.5) * 0.16 - 0.42);
+    return below(width, fromCrest, pixel * 0.4) * clamp(width * 90.0, 0.0, 1.0);
+}
+
 void main() {
     vec2 at = worldAt.xz;
     float pixel = max(fwidth(at.x), fwidth(at.y)) + 1e-4;
     float detail = clamp(1.25 - pixel * 4.0, 0.0, 1.0);
-
-    vec2 shoreAt = (at - shoreArea.xy) * shoreArea.zw;
-    float offshore = texture(shore, shoreAt).r + length(max(abs(shoreAt - 0.5) - 0.5, 0.0) / shoreArea.zw);
+    float offshore = offshoreAt(at);
     vec3 broad = (texture(noise, at * 0.021 + time * vec2(0.004, 0.006)).gba - 0.5) * detail;
-    vec3 fine = texture(noise, at * 0.075 + broad.yz * 0.055 - time * vec2(0.007, 0.004)).rgb;
+    vec3 fine = texture(noise, at * 0.09 + broad.yz * 0.085 - time * vec2(0.008, 0.005)).rgb;
 
-    float depth = clamp((offshore + broad.x * min(offshore, 4.0) * 0.45) / shallow.w, 0.0, 1.0);
-    depth = depth * (2.0 - depth) * smoothstep(-0.35, 0.55, depth);
-    vec3 color = mix(shallow.rgb, deep.rgb, depth);
-    color = mix(color, shallow.rgb, depth * (0.05 + broad.x * 0.13 + crestAndSlope.x * 0.16));
-    color *= 1.0 + crestAndSlope.y * 0.42;
+    float depth = smoothstep(-0.05, 1.0, (offshore + broad.x * min(offshore, 4.0) * 0.5) / shallow.w);
+    depth = depth * (1.6 - 0.6 * depth);
+    float tone = broad.x * 0.6 + motion.x + (fine.b - 0.5) * 0.16 * detail;
+    float terraces = below(tone, 0.24, pixel * 0.4) + below(tone, -0.22, pixel * 0.4);
+    vec3 color = mix(shallow.rgb, deep.rgb, depth * (0.97 - tone * 0.1 - terraces * 0.035 * detail));
+    color *= 1.0 + motion.y * 0.07;
 
-    float net = below(0.03 + 0.13 * fine.g, fine.r, 0.05 + pixel * 1.5) * smoothstep(-0.25, 0.2, broad.y + fine.g - 0.5);
-    color = mix(color, mix(foamColor.rgb, shallow.rgb, depth), net * mix(0.34, 0.13, depth) * detail);
+    float net = below(0.03 + 0.14 * fine.g, fine.r, 0.06 + pixel * 1.5) * smoothstep(-0.3, 0.25, broad.y + fine.g - 0.5);
+    color = mix(color, mix(foamColor.rgb, shallow.rgb, depth), net * mix(0.42, 0.07, depth) * detail);
 
-    float ragged = offshore + (fine.b - 0.5) * 0.2;
-    float surge = abs(fract(time * 0.2 + broad.x * 0.7) * 2.0 - 1.0);
-    float rim = 0.2 + 0.26 * surge * surge * (3.0 - 2.0 * surge);
-    float foam = max(below(rim, ragged, pixel), 0.35 * below(rim + 0.26, ragged, pixel));
-
-    const float lineSpacing = 1.45;
-    float near = clamp(1.0 - offshore / 3.3, 0.0, 1.0);
-    float fromLine = abs(fract(ragged / lineSpacing + time * 0.2 + broad.x * 0.7) - 0.5) * lineSpacing;
-    float lineWidth = near * 0.15 - (0.75 - fine.g - broad.z) * 0.11;
-    foam = max(foam, below(lineWidth, fromLine, pixel) * clamp(lineWidth * 40.0, 0.0, 1.0) * min(near * 1.7, 0.85));
-
-    float whitecap = below(crestAndSlope.x * 0.9 - 0.5 + broad.z * 0.3, fine.r, 0.05) * step(0.3, crestAndSlope.x);
-    foam = max(foam, max(glints(at, pixel) * depth * 0.6, whitecap * 0.55) * detail);
+    float sparkle = max(glints(at, pixel) * depth * 0.6, whitecaps(fine, pixel) * 0.6) * detail;
+    float foam = max(surf(offshore, broad, fine, pixel), sparkle);
     color = mix(color, foamColor.rgb, foam);
 
     // Water glows from within, so shadows on it are lighter than on land.
-    color *= skyLight + sunLight * max(toSun.y, 0.0) * (0.3 + 0.62 * sunShare(shadowAt));
+    color *= skyLight + sunLight * max(toSun.y, 0.0) * (0.25 + 0.62 * sunShare(shadowAt));
     color = grayed(mix(color, horizon, hazeAt(worldAt)), grayscale);
-    float alpha = max(foam, mix(0.5, 1.0, smoothstep(0.0, 2.2, offshore)));
-    result = vec4(color * alpha, alpha);
+    float alpha = max(foam, mix(0.7, 1.0, smoothstep(0.0, 2.2, offshore)));
+    result = vec4(color * (alpha + 0.25 * (1.0 - alpha)), alpha);
 }
 #endif

@@ -51,6 +51,9 @@ public sealed partial class Particles
                 list.Quads.Add(style, position, across / 2, along / 2, color);
                 continue;
             }
+            // Drawn a little nearer than it is, or the ground would cut off its lower half.
+            if (Facing == SpriteFacing.Camera)
+                position -= list.Eye.Forward * size / 2;
             var (sin, cos) = MathF.SinCos(particle.Angle);
             list.Quads.Add(
                 style,

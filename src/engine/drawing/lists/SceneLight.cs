@@ -4,12 +4,12 @@ namespace Tundrel.Engine;
 public readonly struct SceneLight
 {
     // Level ground takes the sun's own colour, this much brighter, when the sun stands about 55 degrees high.
-    private const float Exposure = 1.07f;
+    private const float Exposure = 1.06f;
     private const float UsualSunHeight = 0.82f;
     private const float WrappedSunlight = 0.05f;
 
     // Red fades fastest as the ambient light dims, which makes nights blue.
-    private static readonly Vector3 DimmingRate = new(1.15f, 0.95f, 0.55f);
+    private static readonly Vector3 DimmingRate = new(1.05f, 0.7f, 0.2f);
     private static readonly Atmosphere UsualAtmosphere = new();
 
     internal SceneLight(Sun? sun, Atmosphere? atmosphere, float ambientIntensity)
