@@ -1,0 +1,23 @@
+namespace Tundrel.Content;
+
+/// <summary>The spots of the first island that the story and its stations stand on.</summary>
+public static class FirstIslandPlaces
+{
+    public static Vector3 Start => At(0, -16);
+    public static Vector3 Dagger => At(-4, -13);
+    public static Vector3 CrabBeach => At(-16, -15);
+    public static Vector3 Crossroads => At(0, -4);
+    public static Vector3 Well => At(-4.5f, -0.5f);
+    public static Vector3 Workbench => At(6, -0.5f);
+    public static Vector3 Dock => At(26, -6);
+    public static Vector3 Woods => At(-18, 4);
+    public static Vector3 FreeChest => At(-16, 12);
+    public static Vector3 DigSpot => At(-22, -8);
+    public static Vector3 PremiumTool => At(13, -10);
+    public static Vector3 Mine => At(15, 3);
+    public static Vector3 Ramp => At(4.4f, 7.5f);
+    public static Vector3 Sawyer => At(10, 15);
+    public static Vector3 KeyChest => At(16, 14);
+
+    private static Vector3 At(float x, float z) => FirstIslandGround.Ground.At(x, z);
+}
