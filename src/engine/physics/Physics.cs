@@ -19,12 +19,24 @@ public static class Physics
         Queries.CastAll(ray, distance, new(mask, triggers), hits);
 
     /// <summary>The first collider that a sphere meets on its way along a ray.</summary>
-    public static bool CastSphere(Ray ray, float radius, float distance, int mask, out RayHit hit, bool triggers = true) =>
-        Queries.CastSphere(ray, radius, distance, new(mask, triggers), out hit);
+    public static bool CastSphere(
+        Ray ray,
+        float radius,
+        float distance,
+        int mask,
+        out RayHit hit,
+        bool triggers = true
+    ) => Queries.CastSphere(ray, radius, distance, new(mask, triggers), out hit);
 
     /// <summary>Every collider that a sphere meets on its way along a ray, nearest first.</summary>
-    public static void CastSphereAll(Ray ray, float radius, float distance, int mask, List<RayHit> hits, bool triggers = true) =>
-        Queries.CastSphereAll(ray, radius, distance, new(mask, triggers), hits);
+    public static void CastSphereAll(
+        Ray ray,
+        float radius,
+        float distance,
+        int mask,
+        List<RayHit> hits,
+        bool triggers = true
+    ) => Queries.CastSphereAll(ray, radius, distance, new(mask, triggers), hits);
 
     public static void InSphere(Vector3 center, float radius, int mask, List<Collider> found, bool triggers = true) =>
         Queries.Overlapping(ConvexPiece.Sphere(center, radius), new(mask, triggers), found);

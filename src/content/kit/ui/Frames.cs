@@ -29,7 +29,10 @@ public static class Frames
     );
 
     /// <summary>A hollow in a panel, for lists and details.</summary>
-    public static readonly Picture Well = Sliced(20, (paint, box) => paint.Fill(box, Sand.Shade.LerpTo(Sand, 0.4f)).Fill(box & box.Moved(0, 4), Sand));
+    public static readonly Picture Well = Sliced(
+        20,
+        (paint, box) => paint.Fill(box, Sand.Shade.LerpTo(Sand, 0.4f)).Fill(box & box.Moved(0, 4), Sand)
+    );
 
     /// <summary>A dark, see-through plate for light text over the world.</summary>
     public static readonly Picture Plate = Sliced(26, (paint, box) => paint.Fill(box, Color.Hex(0x2b1d12, 0.78f)));
@@ -38,25 +41,46 @@ public static class Frames
     public static readonly Picture Rounded = Sliced(18, (paint, box) => paint.Fill(box, Color.White));
 
     /// <summary>The dark groove of a bar.</summary>
-    public static readonly Picture Track = Sliced(30, (paint, box) => paint.Shadow(box, 4, 10).Fill(box, Ink).Fill(box.Grown(-7), Color.Hex(0x35241a)));
+    public static readonly Picture Track = Sliced(
+        30,
+        (paint, box) => paint.Shadow(box, 4, 10).Fill(box, Ink).Fill(box.Grown(-7), Color.Hex(0x35241a))
+    );
 
     /// <summary>The glowing rim of a chosen cell.</summary>
     public static readonly Picture Selection = Sliced(
         18,
-        (paint, box) => paint.Fill(box.Edge(14), Gold.WithAlpha(0.6f), blur: 12).Fill(box.Edge(11), Ink).Fill(box.Edge(6), Gold)
+        (paint, box) =>
+            paint.Fill(box.Edge(14), Gold.WithAlpha(0.6f), blur: 12).Fill(box.Edge(11), Ink).Fill(box.Edge(6), Gold)
     );
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Picture Disc = Painter.Picture(128, 128, paint => paint.Fill(Circle(64, 64, 63), Color.White));
+    public static readonly Picture Disc = Painter.Picture(
+        128,
+        128,
+        paint => paint.Fill(Circle(64, 64, 63), Color.White)
+    );
 
     /// <summary>White, to be tinted and filled clockwise.</summary>
-    public static readonly Picture Ring = Painter.Picture(128, 128, paint => paint.Fill(Circle(64, 64, 51).Edge(15), Color.White));
+    public static readonly Picture Ring = Painter.Picture(
+        128,
+        128,
+        paint => paint.Fill(Circle(64, 64, 51).Edge(15), Color.White)
+    );
 
     /// <summary>What a <see cref="Ring"/> runs on.</summary>
-    public static readonly Picture Dial = Painter.Picture(128, 128, paint => paint.Fill(Circle(64, 64, 63), Ink).Shaded(Circle(64, 64, 39), Cream, 5));
+    public static readonly Picture Dial = Painter.Picture(
+        128,
+        128,
+        paint => paint.Fill(Circle(64, 64, 63), Ink).Shaded(Circle(64, 64, 39), Cream, 5)
+    );
 
     /// <summary>White and fading outwards, to be tinted.</summary>
-    public static readonly Picture Glow = Painter.Picture(128, 128, paint => paint.Fill(Circle(64, 64, 34), Color.White, blur: 58), density: 1);
+    public static readonly Picture Glow = Painter.Picture(
+        128,
+        128,
+        paint => paint.Fill(Circle(64, 64, 34), Color.White, blur: 58),
+        density: 1
+    );
 
     /// <summary>White beams to turn behind a prize.</summary>
     public static readonly Picture Rays = Painter.Picture(
@@ -97,16 +121,33 @@ public static class Frames
         Cached(
             nameof(RibbonEnd),
             color,
-            () => Painter.Picture(96, 80, paint => paint.Solid(Polygon((9, 8), (90, 8), (90, 70), (9, 70), (30, 39)).Grown(1), color.Shade, Outline, 5))
+            () =>
+                Painter.Picture(
+                    96,
+                    80,
+                    paint =>
+                        paint.Solid(
+                            Polygon((9, 8), (90, 8), (90, 70), (9, 70), (30, 39)).Grown(1),
+                            color.Shade,
+                            Outline,
+                            5
+                        )
+                )
         );
 
-    public static Picture Ribbon(Color color) => Cached(nameof(Ribbon), color, () => Sliced(16, (paint, box) => Raised(paint, box, color, depth: 7)));
+    public static Picture Ribbon(Color color) =>
+        Cached(nameof(Ribbon), color, () => Sliced(16, (paint, box) => Raised(paint, box, color, depth: 7)));
 
-    public static Picture Button(Color color) => Cached(nameof(Button), color, () => Sliced(24, (paint, box) => Glossy(paint, box, color, 88)));
+    public static Picture Button(Color color) =>
+        Cached(nameof(Button), color, () => Sliced(24, (paint, box) => Glossy(paint, box, color, 88)));
 
     /// <summary>Fills its whole rectangle, shadow included, so that its rim can be told by alpha.</summary>
     public static Picture RoundButton(Color color) =>
-        Cached(nameof(RoundButton), color, () => Painter.Picture(112, 112, paint => Glossy(paint, Circle(56, 53, 49), color, 112, shadow: 0.6f)));
+        Cached(
+            nameof(RoundButton),
+            color,
+            () => Painter.Picture(112, 112, paint => Glossy(paint, Circle(56, 53, 49), color, 112, shadow: 0.6f))
+        );
 
     /// <summary>The coloured part of a bar.</summary>
     public static Picture Bar(Color color) =>

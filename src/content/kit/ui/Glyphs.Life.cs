@@ -15,7 +15,11 @@ public static partial class Glyphs
     public static readonly Picture Hunger = Icon(paint =>
         paint
             .Solid((Line(12, (50, 60), (50, 88)) + Circle(42.5f, 92, 8.5f).Mirrored()).Turned(45), Cream, depth: 4)
-            .Solid((Circle(50, 30, 27) + Polygon((31, 43), (69, 43), (56, 64), (44, 64)).Grown(4)).Turned(45), Color.Hex(0xd9772f), depth: 9)
+            .Solid(
+                (Circle(50, 30, 27) + Polygon((31, 43), (69, 43), (56, 64), (44, 64)).Grown(4)).Turned(45),
+                Color.Hex(0xd9772f),
+                depth: 9
+            )
             .Fill(Arc(64, 36, 16, -55, 10, 6), Gleam)
     );
 
@@ -40,16 +44,24 @@ public static partial class Glyphs
 
     public static readonly Picture Flame = Icon(paint =>
         paint
-            .Solid(Circle(50, 62, 28) + Polygon((27, 52), (25, 30), (38, 39), (52, 10), (74, 52)).Grown(2.5f), Color.Hex(0xf2672e), depth: 7)
+            .Solid(
+                Circle(50, 62, 28) + Polygon((27, 52), (25, 30), (38, 39), (52, 10), (74, 52)).Grown(2.5f),
+                Color.Hex(0xf2672e),
+                depth: 7
+            )
             .Fill(Circle(50, 69, 14) + Polygon((38, 63), (52, 42), (62, 63)).Grown(1), Gold)
     );
 
     public static readonly Picture Sun = Icon(paint =>
-        paint.Solid(Polygon((50, 8), (58, 23), (42, 23)).Grown(2).Around(8), Orange, 4, 0).Solid(Circle(50, 50, 24), Gold, 4)
+        paint
+            .Solid(Polygon((50, 8), (58, 23), (42, 23)).Grown(2).Around(8), Orange, 4, 0)
+            .Solid(Circle(50, 50, 24), Gold, 4)
     );
 
     public static readonly Picture Moon = Icon(paint =>
-        paint.Solid((Circle(48, 52, 35) - Circle(68, 36, 31)).Grown(1), Color.Hex(0xfff0a8)).Solid(Stencil.Star(72, 32, 4, 13, 5).Grown(1), Color.White, 3.5f, 0)
+        paint
+            .Solid((Circle(48, 52, 35) - Circle(68, 36, 31)).Grown(1), Color.Hex(0xfff0a8))
+            .Solid(Stencil.Star(72, 32, 4, 13, 5).Grown(1), Color.White, 3.5f, 0)
     );
 
     public static readonly Picture Rain = Icon(paint =>
@@ -69,7 +81,12 @@ public static partial class Glyphs
     public static readonly Picture Skull = Icon(paint =>
         paint
             .Solid(Oval(50, 43, 36, 32) + Box(31, 55, 69, 88, 8), Cream)
-            .Fill(Circle(36, 48, 9.5f).Mirrored() + Polygon((50, 59), (54, 66), (46, 66)).Grown(1.5f) + Line(4, (43.5f, 78), (43.5f, 88)).Mirrored(), Ink)
+            .Fill(
+                Circle(36, 48, 9.5f).Mirrored()
+                    + Polygon((50, 59), (54, 66), (46, 66)).Grown(1.5f)
+                    + Line(4, (43.5f, 78), (43.5f, 88)).Mirrored(),
+                Ink
+            )
     );
 
     public static readonly Picture Person = Icon(paint =>
@@ -84,12 +101,19 @@ public static partial class Glyphs
     public static readonly Picture Hand = Icon(paint =>
         paint
             .Solid(
-                Line(16, (39, 15), (39, 60)) + Line(15, (53, 44), (53, 60)) + Line(15, (66, 47), (66, 60)) + Line(14, (78, 52), (78, 64))
-                    + Box(31, 52, 85, 86, 17) + Line(15, (20, 55), (38, 76)),
+                Line(16, (39, 15), (39, 60))
+                    + Line(15, (53, 44), (53, 60))
+                    + Line(15, (66, 47), (66, 60))
+                    + Line(14, (78, 52), (78, 64))
+                    + Box(31, 52, 85, 86, 17)
+                    + Line(15, (20, 55), (38, 76)),
                 Color.White,
                 4.5f
             )
-            .Fill(Line(3, (46.5f, 39), (46.5f, 53)) + Line(3, (60, 42), (60, 54)) + Line(3, (72.5f, 46), (72.5f, 56)), Ink)
+            .Fill(
+                Line(3, (46.5f, 39), (46.5f, 53)) + Line(3, (60, 42), (60, 54)) + Line(3, (72.5f, 46), (72.5f, 56)),
+                Ink
+            )
             .Solid(Box(39, 83, 78, 93, 4), Gold, 4.5f, 3)
     );
 

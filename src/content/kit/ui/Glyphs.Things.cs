@@ -17,7 +17,9 @@ public static partial class Glyphs
         paint.Solid(Stencil.Star(50, 54, 5, 38, 19).Grown(5), Gold, depth: 7).Fill(Line(5, (43, 40), (49, 27)), Gleam)
     );
 
-    public static readonly Picture Sparkle = Icon(paint => paint.Fill(Stencil.Star(50, 50, 4, 46, 11).Grown(2), Color.White));
+    public static readonly Picture Sparkle = Icon(paint =>
+        paint.Fill(Stencil.Star(50, 50, 4, 46, 11).Grown(2), Color.White)
+    );
 
     public static readonly Picture Gem = Icon(paint =>
         paint
@@ -42,7 +44,12 @@ public static partial class Glyphs
     public static readonly Picture Axe = Icon(paint =>
         paint
             .Solid(Line(12, (46, 10), (46, 92)).Turned(30), Wood, depth: 5)
-            .Solid((Polygon((37, 21), (56, 21), (86, 4), (86, 58), (56, 39), (37, 39)).Grown(2) & Circle(46, 30, 36)).Turned(30), Steel)
+            .Solid(
+                (
+                    Polygon((37, 21), (56, 21), (86, 4), (86, 58), (56, 39), (37, 39)).Grown(2) & Circle(46, 30, 36)
+                ).Turned(30),
+                Steel
+            )
     );
 
     public static readonly Picture Sword = Icon(paint =>
@@ -69,7 +76,23 @@ public static partial class Glyphs
     );
 
     public static readonly Picture Shirt = Icon(paint =>
-        paint.Solid(Polygon((50, 18), (32, 18), (11, 35), (20, 51), (30, 45), (30, 84), (70, 84), (70, 45), (80, 51), (89, 35), (68, 18)).Grown(2) - Circle(50, 14, 14), Teal)
+        paint.Solid(
+            Polygon(
+                    (50, 18),
+                    (32, 18),
+                    (11, 35),
+                    (20, 51),
+                    (30, 45),
+                    (30, 84),
+                    (70, 84),
+                    (70, 45),
+                    (80, 51),
+                    (89, 35),
+                    (68, 18)
+                )
+                .Grown(2) - Circle(50, 14, 14),
+            Teal
+        )
     );
 
     public static readonly Picture Bag = Icon(paint =>
@@ -83,7 +106,11 @@ public static partial class Glyphs
 
     public static readonly Picture Map = Icon(paint =>
         paint
-            .Solid(Polygon((11, 24), (37, 16), (63, 24), (89, 16), (89, 76), (63, 84), (37, 76), (11, 84)).Grown(1), Cream, depth: 0)
+            .Solid(
+                Polygon((11, 24), (37, 16), (63, 24), (89, 16), (89, 76), (63, 84), (37, 76), (11, 84)).Grown(1),
+                Cream,
+                depth: 0
+            )
             .Fill(Polygon((37, 15), (63, 23), (63, 85), (37, 77)), Sand)
             .Fill(Circle(22, 68, 3.5f) + Circle(30, 58, 3.5f) + Circle(42, 56, 3.5f) + Circle(54, 55, 3.5f), SoftInk)
             .Fill(Line(7, (63, 33), (79, 49)).Mirrored(71), Red)
@@ -91,7 +118,10 @@ public static partial class Glyphs
 
     public static readonly Picture Anchor = Icon(paint =>
         paint.Solid(
-            Circle(50, 19, 8.5f).Edge(7) + Line(10, (50, 32), (50, 83)) + Line(9, (34, 40), (66, 40)) + Arc(50, 53, 32, 105, 255, 10)
+            Circle(50, 19, 8.5f).Edge(7)
+                + Line(10, (50, 32), (50, 83))
+                + Line(9, (34, 40), (66, 40))
+                + Arc(50, 53, 32, 105, 255, 10)
                 + Polygon((14, 50), (30, 62), (12, 68)).Grown(2).Mirrored(),
             Steel,
             4.5f,
@@ -108,7 +138,12 @@ public static partial class Glyphs
     public static readonly Picture Ship = Icon(paint =>
         paint
             .Solid(Polygon((48, 8), (66, 13), (48, 19)), Red, 3.5f, 0)
-            .Solid(Polygon((53, 23), (83, 57), (53, 57)).Grown(1) + Polygon((43, 27), (43, 57), (20, 57)).Grown(1), Color.White, 4.5f, 4)
+            .Solid(
+                Polygon((53, 23), (83, 57), (53, 57)).Grown(1) + Polygon((43, 27), (43, 57), (20, 57)).Grown(1),
+                Color.White,
+                4.5f,
+                4
+            )
             .Solid(Oval(50, 60, 42, 29) & Box(0, 66, 100, 100), Wood, 4.5f)
     );
 
@@ -150,5 +185,6 @@ public static partial class Glyphs
     public static readonly Picture Upgrade = Icon(paint => paint.Solid(Arrow, Green));
 
     private static Stencil Heater =>
-        Polygon((50, 12), (81, 22), (81, 48), (75, 65), (64, 78), (50, 87), (36, 78), (25, 65), (19, 48), (19, 22)).Grown(3);
+        Polygon((50, 12), (81, 22), (81, 48), (75, 65), (64, 78), (50, 87), (36, 78), (25, 65), (19, 48), (19, 22))
+            .Grown(3);
 }

@@ -18,14 +18,19 @@ public static partial class Glyphs
     public static readonly Picture ArrowLeft = Sign(Arrow.Turned(270));
     public static readonly Picture Next = Sign(Line(18, (38, 22), (66, 50), (38, 78)));
     public static readonly Picture Previous = Sign(Line(18, (62, 22), (34, 50), (62, 78)));
-    public static readonly Picture Exclamation = Sign(Polygon((45, 18), (55, 18), (52, 54), (48, 54)).Grown(7) + Circle(50, 80, 10));
+    public static readonly Picture Exclamation = Sign(
+        Polygon((45, 18), (55, 18), (52, 54), (48, 54)).Grown(7) + Circle(50, 80, 10)
+    );
 
     public static readonly Picture Question = Sign(
         Arc(50, 35, 17, -80, 140, 15) + Line(15, (61, 48), (50, 56), (50, 58)) + Circle(50, 82, 9)
     );
 
     public static readonly Picture Back = Sign(
-        Arc(58, 56, 21, 0, 180, 15) + Line(15, (38, 35), (58, 35)) + Line(15, (36, 77), (58, 77)) + Polygon((14, 35), (37, 17), (37, 53)).Grown(3)
+        Arc(58, 56, 21, 0, 180, 15)
+            + Line(15, (38, 35), (58, 35))
+            + Line(15, (36, 77), (58, 77))
+            + Polygon((14, 35), (37, 17), (37, 53)).Grown(3)
     );
 
     public static readonly Picture Reload = Sign(
@@ -37,7 +42,9 @@ public static partial class Glyphs
     );
 
     public static readonly Picture Sound = Sign(
-        Polygon((15, 40), (28, 40), (45, 24), (45, 76), (28, 60), (15, 60)).Grown(4) + Arc(46, 50, 18, 55, 125, 8) + Arc(46, 50, 36, 48, 132, 8)
+        Polygon((15, 40), (28, 40), (45, 24), (45, 76), (28, 60), (15, 60)).Grown(4)
+            + Arc(46, 50, 18, 55, 125, 8)
+            + Arc(46, 50, 36, 48, 132, 8)
     );
 
     public static readonly Picture Music = Sign(
@@ -50,11 +57,18 @@ public static partial class Glyphs
 
     public static readonly Picture Vibration = Icon(paint =>
         paint
-            .Solid(Box(33, 16, 67, 84, 8) + Line(6, (19, 32), (12, 41), (19, 50), (12, 59), (19, 68)).Mirrored(), Color.White, 4.5f, 4)
+            .Solid(
+                Box(33, 16, 67, 84, 8) + Line(6, (19, 32), (12, 41), (19, 50), (12, 59), (19, 68)).Mirrored(),
+                Color.White,
+                4.5f,
+                4
+            )
             .Fill(Box(39, 25, 61, 69, 3), Blue)
     );
 
-    public static readonly Picture Gear = Sign((Circle(50, 50, 29) + Box(42, 11, 58, 30, 4).Around(8)) - Circle(50, 50, 14));
+    public static readonly Picture Gear = Sign(
+        (Circle(50, 50, 29) + Box(42, 11, 58, 30, 4).Around(8)) - Circle(50, 50, 14)
+    );
 
     /// <summary>A red stroke to lay over a sign that is switched off.</summary>
     public static readonly Picture Slash = Icon(paint => paint.Solid(Line(10, (16, 84), (84, 16)), Red, 4, 3));
@@ -64,18 +78,26 @@ public static partial class Glyphs
 
     /// <summary>A red badge, for what wants attention.</summary>
     public static readonly Picture Alert = Icon(paint =>
-        paint.Solid(Circle(50, 50, 41), Red, 7, 8).Fill(Line(15, (50, 28), (50, 50)) + Circle(50, 71, 8.5f), Color.White)
+        paint
+            .Solid(Circle(50, 50, 41), Red, 7, 8)
+            .Fill(Line(15, (50, 28), (50, 50)) + Circle(50, 71, 8.5f), Color.White)
     );
 
     public static readonly Picture PlayAd = Icon(paint =>
         paint
             .Solid(Box(9, 21, 91, 79, 12), Purple)
-            .Fill(Box(15, 29, 23, 38, 2).Mirrored() + Box(15, 44, 23, 53, 2).Mirrored() + Box(15, 59, 23, 68, 2).Mirrored(), Purple.Shade.Shade)
+            .Fill(
+                Box(15, 29, 23, 38, 2).Mirrored()
+                    + Box(15, 44, 23, 53, 2).Mirrored()
+                    + Box(15, 59, 23, 68, 2).Mirrored(),
+                Purple.Shade.Shade
+            )
             .Fill(Polygon((42, 37), (62, 49), (42, 61)).Grown(4), Color.White)
     );
 
     private static Stencil Tick => Line(18, (20, 53), (41, 74), (80, 27));
-    private static Stencil Arrow => Polygon((50, 16), (81, 50), (61, 50), (61, 82), (39, 82), (39, 50), (19, 50)).Grown(4);
+    private static Stencil Arrow =>
+        Polygon((50, 16), (81, 50), (61, 50), (61, 82), (39, 82), (39, 50), (19, 50)).Grown(4);
 
     private static Picture Icon(Action<Painter> paint) => Painter.Picture(100, 100, paint, density: 1.92f);
 

@@ -16,11 +16,13 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     /// <summary>Pivoted at its anchor, so that it grows away from the edges that it was placed against.</summary>
     public Place Pinned => this with { Pivot = (AnchorMin + AnchorMax) / 2 };
 
-    public static Place TopLeft(float x, float y, float width, float height) => At(UiAlign.TopLeft, x, y, width, height);
+    public static Place TopLeft(float x, float y, float width, float height) =>
+        At(UiAlign.TopLeft, x, y, width, height);
 
     public static Place Top(float x, float y, float width, float height) => At(UiAlign.Top, x, y, width, height);
 
-    public static Place TopRight(float x, float y, float width, float height) => At(UiAlign.TopRight, x, y, width, height);
+    public static Place TopRight(float x, float y, float width, float height) =>
+        At(UiAlign.TopRight, x, y, width, height);
 
     public static Place Left(float x, float y, float width, float height) => At(UiAlign.Left, x, y, width, height);
 
@@ -28,11 +30,13 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place Right(float x, float y, float width, float height) => At(UiAlign.Right, x, y, width, height);
 
-    public static Place BottomLeft(float x, float y, float width, float height) => At(UiAlign.BottomLeft, x, y, width, height);
+    public static Place BottomLeft(float x, float y, float width, float height) =>
+        At(UiAlign.BottomLeft, x, y, width, height);
 
     public static Place Bottom(float x, float y, float width, float height) => At(UiAlign.Bottom, x, y, width, height);
 
-    public static Place BottomRight(float x, float y, float width, float height) => At(UiAlign.BottomRight, x, y, width, height);
+    public static Place BottomRight(float x, float y, float width, float height) =>
+        At(UiAlign.BottomRight, x, y, width, height);
 
     /// <summary>In the middle, or wherever the parent's layout puts it.</summary>
     public static Place Sized(float width, float height) => Center(0, 0, width, height);

@@ -22,8 +22,13 @@ public abstract class ConvexVolume : Collider
 
     internal override void CollectPieces(Bounds region, List<ConvexPiece> found) => found.Add(piece);
 
-    internal override bool Cast(Vector3 origin, Vector3 direction, float reach, out float distance, out Vector3 normal) =>
-        piece.Cast(origin, direction, out distance, out normal) && distance <= reach;
+    internal override bool Cast(
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        out float distance,
+        out Vector3 normal
+    ) => piece.Cast(origin, direction, out distance, out normal) && distance <= reach;
 
     private protected static float Least(Vector3 size) => MathF.Min(size.X, MathF.Min(size.Y, size.Z));
 

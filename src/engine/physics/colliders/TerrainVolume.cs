@@ -81,7 +81,8 @@ public sealed class TerrainVolume : Collider
         return grid.Bounds.Transformed(toWorld);
     }
 
-    private static TriangleGrid SortTriangles(Mesh mesh) => new(mesh.Indices.Select(index => mesh.Vertices[index].Position));
+    private static TriangleGrid SortTriangles(Mesh mesh) =>
+        new(mesh.Indices.Select(index => mesh.Vertices[index].Position));
 
     /// <summary>The distances at which a ray enters and leaves a box; the first is the greater when it misses.</summary>
     private static (float Enter, float Exit) Crossing(Bounds box, Vector3 origin, Vector3 direction)

@@ -48,7 +48,8 @@ internal sealed class ColliderIndex
             AwaitTest(entry);
     }
 
-    public bool CanMeet(Collider one, Collider other) => !Layers.Contains(ignoredLayers[one.Owner.Layer], other.Owner.Layer);
+    public bool CanMeet(Collider one, Collider other) =>
+        !Layers.Contains(ignoredLayers[one.Owner.Layer], other.Owner.Layer);
 
     /// <summary>Fills a list with the colliders whose bounds reach into a region.</summary>
     public void Collect(Bounds region, List<Collider> found)
@@ -100,7 +101,8 @@ internal sealed class ColliderIndex
         }
 
         entry.ShapesPaths =
-            entry.IsInTree && (body is null && !collider.IsTrigger || collider.Find<NavigationMark>() is { Running: true });
+            entry.IsInTree
+            && (body is null && !collider.IsTrigger || collider.Find<NavigationMark>() is { Running: true });
         if (entry.ShapesPaths)
             GroundChanged?.Invoke(entry.Bounds);
     }

@@ -36,7 +36,10 @@ internal sealed class PhysicsQueries(ColliderIndex index)
         index.Collect(ray, reach, nearby);
         foreach (var collider in nearby)
         {
-            if (filter.Accepts(collider) && collider.Cast(ray.Origin, ray.Direction, reach, out var distance, out var normal))
+            if (
+                filter.Accepts(collider)
+                && collider.Cast(ray.Origin, ray.Direction, reach, out var distance, out var normal)
+            )
                 InsertInOrder(hits, new(collider, ray.At(distance), normal, distance));
         }
     }
@@ -58,7 +61,10 @@ internal sealed class PhysicsQueries(ColliderIndex index)
             RayHit? first = null;
             foreach (var piece in pieces)
             {
-                if (piece.Sweep(sphere, ray.Direction, out var distance, out var touch) && distance <= (first?.Distance ?? reach))
+                if (
+                    piece.Sweep(sphere, ray.Direction, out var distance, out var touch)
+                    && distance <= (first?.Distance ?? reach)
+                )
                     first = new(collider, touch.Point, touch.Normal, distance);
             }
             if (first is { } hit)

@@ -23,7 +23,10 @@ internal sealed class TouchReports
         var pair = ColliderEntry.PairOf(one, other);
         foreach (var report in reports)
         {
-            if (report.Hook == Hook.TriggerExited && ColliderEntry.PairOf(report.One.Collider, report.Other.Collider) == pair)
+            if (
+                report.Hook == Hook.TriggerExited
+                && ColliderEntry.PairOf(report.One.Collider, report.Other.Collider) == pair
+            )
                 return true;
         }
         return false;

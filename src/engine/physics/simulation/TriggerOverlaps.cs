@@ -51,7 +51,10 @@ internal sealed class TriggerOverlaps(ColliderIndex index, TouchReports reports)
     private void FindOverlaps(ColliderEntry entry)
     {
         var wayBack = SkippedWay(entry);
-        index.Collect(entry.Bounds.Including(new Bounds(entry.Bounds.Min + wayBack, entry.Bounds.Max + wayBack)), nearby);
+        index.Collect(
+            entry.Bounds.Including(new Bounds(entry.Bounds.Min + wayBack, entry.Bounds.Max + wayBack)),
+            nearby
+        );
         foreach (var collider in nearby)
         {
             var (other, pair) = (collider.Entry, ColliderEntry.PairOf(entry.Collider, collider));

@@ -8,7 +8,9 @@ public sealed class Stencil(Func<Vector2, float> distance)
     public static Stencil Circle(float x, float y, float radius) => new(p => (p - new Vector2(x, y)).Length() - radius);
 
     public static Stencil Oval(float x, float y, float radiusX, float radiusY) =>
-        new(p => (((p - new Vector2(x, y)) / new Vector2(radiusX, radiusY)).Length() - 1) * MathF.Min(radiusX, radiusY));
+        new(p =>
+            (((p - new Vector2(x, y)) / new Vector2(radiusX, radiusY)).Length() - 1) * MathF.Min(radiusX, radiusY)
+        );
 
     public static Stencil Box(float left, float top, float right, float bottom, float rounding = 0)
     {

@@ -4,7 +4,14 @@ namespace Tundrel.Content;
 public static partial class Widgets
 {
     /// <summary>A button with a text, an icon, or the icon before the text.</summary>
-    public static UiButton Button(this SceneNode parent, Place place, string text, Color? color = null, Picture? icon = null, UiButton? control = null)
+    public static UiButton Button(
+        this SceneNode parent,
+        Place place,
+        string text,
+        Color? color = null,
+        Picture? icon = null,
+        UiButton? control = null
+    )
     {
         var fill = color ?? UiColors.Gold;
         var back = parent.Panel(place, Frames.Button(fill)).Named(text.Length > 0 ? text : "Button");
@@ -13,11 +20,22 @@ public static partial class Widgets
         var textLeft = Gap + (icon is null ? 0 : iconSide + 4);
         if (icon is not null)
             back.Icon(Place.Left(Gap + 4, Frames.Lip / 2, iconSide, iconSide), icon);
-        back.TextOn(fill, Place.Fill(textLeft, 2, Gap, Frames.Lip), text, Math.Clamp(height * 0.42f, TextSize.Small, TextSize.Title));
+        back.TextOn(
+            fill,
+            Place.Fill(textLeft, 2, Gap, Frames.Lip),
+            text,
+            Math.Clamp(height * 0.42f, TextSize.Small, TextSize.Title)
+        );
         return back.AsButton(control);
     }
 
-    public static UiButton RoundButton(this SceneNode parent, Place place, Picture icon, Color? color = null, UiButton? control = null)
+    public static UiButton RoundButton(
+        this SceneNode parent,
+        Place place,
+        Picture icon,
+        Color? color = null,
+        UiButton? control = null
+    )
     {
         var back = parent.Panel(place, Frames.RoundButton(color ?? UiColors.Gold)).Named("Round button");
         back.Icon(Place.Part(0.22f, 0.27f, 0.78f, 0.83f), icon);
@@ -25,7 +43,14 @@ public static partial class Widgets
     }
 
     /// <summary>A square button with a large icon, above a word if it has one.</summary>
-    public static UiButton TileButton(this SceneNode parent, Place place, Picture? icon, string text = "", Color? color = null, UiButton? control = null)
+    public static UiButton TileButton(
+        this SceneNode parent,
+        Place place,
+        Picture? icon,
+        string text = "",
+        Color? color = null,
+        UiButton? control = null
+    )
     {
         var fill = color ?? UiColors.Cream;
         var back = parent.Panel(place, Frames.Button(fill)).Named(text.Length > 0 ? text : "Tile button");
@@ -77,10 +102,24 @@ public static partial class Widgets
     }
 
     /// <summary>Makes any graphic a toggle that shows one of two faces.</summary>
-    public static UiToggle AsToggle(this UiGraphic graphic, Component? onFace, Component? offFace = null, UiToggleGroup? group = null, bool on = false)
+    public static UiToggle AsToggle(
+        this UiGraphic graphic,
+        Component? onFace,
+        Component? offFace = null,
+        UiToggleGroup? group = null,
+        bool on = false
+    )
     {
         graphic.TakesPointer = true;
-        return graphic.Owner.Add(new UiToggle { IsOn = on, OnFace = onFace?.Owner, OffFace = offFace?.Owner, Group = group });
+        return graphic.Owner.Add(
+            new UiToggle
+            {
+                IsOn = on,
+                OnFace = onFace?.Owner,
+                OffFace = offFace?.Owner,
+                Group = group,
+            }
+        );
     }
 
     /// <summary>A groove with a round handle as large as the place is high; about 56.</summary>
@@ -93,7 +132,14 @@ public static partial class Widgets
         var handle = area.Box(Place.Fill(knob / 2, 0, knob / 2, 0), "Travel")
             .Panel(Place.Left(-knob * 0.55f, -2, knob * 1.1f, knob * 1.1f), Frames.RoundButton(UiColors.Gold))
             .Named("Handle");
-        return area.Owner.Add(new UiSlider { Max = max, FillImage = fill, Handle = handle.Rect });
+        return area.Owner.Add(
+            new UiSlider
+            {
+                Max = max,
+                FillImage = fill,
+                Handle = handle.Rect,
+            }
+        );
     }
 
     /// <summary>Ink on a light colour, outlined white on a strong one.</summary>

@@ -33,7 +33,16 @@ public static partial class Widgets
 
     /// <summary>A picture stretched over its place, or a plain colour.</summary>
     public static UiImage Image(this SceneNode parent, Place place, Picture? picture, Color? tint = null) =>
-        parent.Box(place, "Image").Owner.Add(new UiImage { Picture = picture, Color = tint ?? Color.White, TakesPointer = false });
+        parent
+            .Box(place, "Image")
+            .Owner.Add(
+                new UiImage
+                {
+                    Picture = picture,
+                    Color = tint ?? Color.White,
+                    TakesPointer = false,
+                }
+            );
 
     /// <summary>A picture fitted into its place; blank while it has none.</summary>
     public static UiImage Icon(this SceneNode parent, Place place, Picture? picture = null) =>
@@ -51,7 +60,14 @@ public static partial class Widgets
         parent.Image(Place.Fill(), null, UiColors.Dim).Named("Backdrop").With(backdrop => backdrop.TakesPointer = true);
 
     /// <summary>Heavy ink text for a panel. Like all the kit's text it wraps, and shrinks a little if it must.</summary>
-    public static UiText Label(this SceneNode parent, Place place, string text = "", float size = TextSize.Body, Vector2? align = null, Color? color = null) =>
+    public static UiText Label(
+        this SceneNode parent,
+        Place place,
+        string text = "",
+        float size = TextSize.Body,
+        Vector2? align = null,
+        Color? color = null
+    ) =>
         parent
             .Box(place, "Label")
             .Owner.Add(
@@ -66,11 +82,23 @@ public static partial class Widgets
             );
 
     /// <summary>Lighter ink text for sentences, from the top left.</summary>
-    public static UiText Paragraph(this SceneNode parent, Place place, string text = "", float size = TextSize.Body, Vector2? align = null) =>
-        parent.Label(place, text, size, align ?? UiAlign.TopLeft).With(label => label.Typeface = Typeface.Plain);
+    public static UiText Paragraph(
+        this SceneNode parent,
+        Place place,
+        string text = "",
+        float size = TextSize.Body,
+        Vector2? align = null
+    ) => parent.Label(place, text, size, align ?? UiAlign.TopLeft).With(label => label.Typeface = Typeface.Plain);
 
     /// <summary>White text with an ink outline, readable over the world and on any colour.</summary>
-    public static UiText Caption(this SceneNode parent, Place place, string text = "", float size = TextSize.Body, Vector2? align = null, Color? color = null) =>
+    public static UiText Caption(
+        this SceneNode parent,
+        Place place,
+        string text = "",
+        float size = TextSize.Body,
+        Vector2? align = null,
+        Color? color = null
+    ) =>
         parent
             .Label(place, text, size, align, color ?? Color.White)
             .With(label => (label.Outline, label.OutlineColor) = (1 + size / 14, UiColors.Ink));
