@@ -1,0 +1,104 @@
+namespace Tundrel.Content;
+
+/// <summary>
+/// The lie of the second island: a harbour in the south-east, autumn woods beyond a narrow neck in the west, a sandbar
+/// from there towards the wilds, and the volcano's ashen shelf up a ramp in the north.
+/// </summary>
+public static class SecondIslandGround
+{
+    private static readonly Region Harbour = Region.Outline(
+        (8, -33),
+        (-4, -30),
+        (-11, -21),
+        (-11, -9),
+        (-9, 3),
+        (-2, 12),
+        (14, 14),
+        (27, 8),
+        (31, -3),
+        (29, -12),
+        (34, -20),
+        (29, -28),
+        (19, -31)
+    );
+
+    private static readonly Region Woods = Region.Outline(
+        (-22, -19),
+        (-33, -24),
+        (-45, -19),
+        (-50, -6),
+        (-46, 7),
+        (-35, 11),
+        (-24, 6),
+        (-20, -6)
+    );
+
+    private static readonly Region Shelf = Region
+        .Outline((8, 8), (-4, 9), (-12, 17), (-13, 30), (-4, 42), (12, 46), (27, 39), (31, 24), (27, 11), (18, 7))
+        .Wavy(0.6f, 2.8f, 3);
+
+    private static readonly Region Neck = Region.Path(7.5f, (-8, -13), (-16, -12), (-24, -11));
+    private static readonly Region Sandbar = Region.Path(7, (-39, 6), (-40, 14), (-41, 22));
+    private static readonly Region Land = (Harbour + Woods + Neck + Sandbar).Wavy(0.4f, 4, 1) + Shelf.Grown(0.3f);
+
+    private static readonly Region Meadow = (
+        (Harbour.Grown(-3.4f) - Region.Circle(32, -20, 7)) + Woods.Grown(-3.2f)
+    ).Wavy(0.5f, 2.4f, 2);
+
+    private static readonly Region Quarry = Region.Circle(21, 1, 7.5f).Wavy(0.7f, 2.2f, 4);
+    private static readonly Region Arena = Region.Circle(0, 29, 8).Wavy(0.4f, 2, 6);
+
+    private static readonly Region Paths = (
+        Region.Path(2.3f, (28, -20), (20, -19), (12, -16), (8, -13), (0, -13), (-9, -13))
+        + Region.Path(2.1f, (8, -13), (9, -6), (8, 1), (8, 9))
+        + Region.Path(1.8f, (9, -6), (14, -3), (18, -1))
+        + Region.Path(2, (-22, -11), (-29, -9), (-35, -5), (-38, 2), (-39, 9))
+        + Region.Circle(8, -13, 3.6f)
+    ).Wavy(0.16f, 1.3f, 5);
+
+    private static readonly Region AshPath = Region
+        .Path(2.2f, (8, 1), (8, 11), (11, 17), (8, 23), (3, 27))
+        .Wavy(0.2f, 1.3f, 8);
+
+    public static readonly Ground Ground = new(
+        new GroundPlan
+        {
+            Area = new Rect(new Vector2(-64, -46), new Vector2(48, 60)),
+            Land = Land,
+            Sand = Color.Hex(0xe3c9a0),
+            WetSand = Color.Hex(0xb39c84),
+            CliffFoot = Color.Hex(0x4d4654),
+            CliffTop = Color.Hex(0x8b7c80),
+            Terraces =
+            [
+                new(Shelf, 2.2f) { Ramp = (Region.Path(4, (8, 1.5f), (8, 9)), new Vector2(8, 1), new Vector2(8, 9)) },
+            ],
+            Covers =
+            [
+                new(Meadow, Color.Hex(0xb0b346), Color.Hex(0xd6bd52)) { Border = Color.Hex(0x9c9c3e) },
+                new(Quarry & Land.Grown(-2), Color.Hex(0xa8968a), Color.Hex(0xb9a898)),
+                new(Paths & Meadow.Grown(0.1f), Color.Hex(0xc98f5e), Color.Hex(0xd9a572)),
+                new(Shelf, Color.Hex(0x756b76), Color.Hex(0x8c7f85)),
+                new(AshPath + Arena, Color.Hex(0xa8847a), Color.Hex(0xb5978a)),
+            ],
+        }
+    );
+
+    public static readonly Dressing Dressing = new(
+        Ground,
+        dress =>
+        {
+            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f) - Quarry - Shelf.Grown(1);
+            dress.Strew(green, 3, 3, NatureModels.Tuft);
+            dress.Strew(green, 6, 3, NatureModels.Mushroom, NatureModels.Flowers[1]);
+            dress.Strew(Quarry.Grown(-1) + Shelf.Grown(-1.5f), 3, 3, NatureModels.Pebble);
+            dress.Strew(
+                Land.Grown(-0.9f) - Meadow.Grown(0.5f) - Shelf.Grown(1),
+                4,
+                1,
+                NatureModels.Shell,
+                NatureModels.Pebble
+            );
+        }
+    );
+}
