@@ -36,7 +36,8 @@ public static class Seascapes
         foreach (var (x, y, size) in new[] { (230, 220, 1.3f), (1660, 250, 1f), (800, 570, 0.6f), (1850, 470, 0.6f) })
         {
             var puffs =
-                Stencil.Circle(x - 60 * size, y - 14 * size, 48 * size) + Stencil.Circle(x + 16 * size, y - 32 * size, 64 * size);
+                Stencil.Circle(x - 60 * size, y - 14 * size, 48 * size)
+                + Stencil.Circle(x + 16 * size, y - 32 * size, 64 * size);
             var cloud = puffs + Stencil.Box(x - 150 * size, y - 22 * size, x + 150 * size, y + 38 * size, 30 * size);
             paint.Fill(cloud, Color.Hex(mood.Light).LerpTo(Color.White, 0.5f).WithAlpha(0.85f));
         }
@@ -61,13 +62,19 @@ public static class Seascapes
         var shore = Stencil.Box(0, 0, Width, 748);
         paint
             .Fill(Stencil.Oval(380, 748, 400, 34), Color.White.WithAlpha(0.75f))
-            .Fill(Stencil.Polygon((130, 720), (260, 500), (330, 545), (400, 455), (560, 720)).Grown(10), Hues.Rock * light)
+            .Fill(
+                Stencil.Polygon((130, 720), (260, 500), (330, 545), (400, 455), (560, 720)).Grown(10),
+                Hues.Rock * light
+            )
             .Fill(Stencil.Polygon((400, 455), (560, 720), (430, 720)).Grown(10), Hues.RockDark * light)
             .Fill(Stencil.Oval(380, 742, 365, 26) + (Stencil.Oval(380, 748, 340, 62) & shore), Hues.Sand * light)
             .Fill(Stencil.Oval(350, 712, 255, 66) & Stencil.Box(0, 0, Width, 716), Hues.Grass * light);
         foreach (var (x, top, lean) in new[] { (150f, 540f, -40f), (590, 510, 50), (530, 580, 10) })
         {
-            paint.Fill(Stencil.Line(17, (x, 722), (x + lean * 0.3f, (722 + top) / 2), (x + lean, top)), Hues.WoodDark * light);
+            paint.Fill(
+                Stencil.Line(17, (x, 722), (x + lean * 0.3f, (722 + top) / 2), (x + lean, top)),
+                Hues.WoodDark * light
+            );
             foreach (var turn in new[] { -112, 112, -72, 72, -26, 26 })
             {
                 var frond = Stencil.Oval(x + lean, top - 46, 16, 52).Turned(turn, x + lean, top);
@@ -78,8 +85,10 @@ public static class Seascapes
 
     private static void PaintShip(Painter paint, Color light)
     {
-        var mainsail = Stencil.Oval(1290, 625, 150, 170) & Stencil.Polygon((1318, 480), (1480, 600), (1480, 745), (1318, 745));
-        var hull = Stencil.Polygon((1130, 748), (1200, 748), (1212, 768), (1430, 768), (1500, 744), (1440, 836), (1170, 836))
+        var mainsail =
+            Stencil.Oval(1290, 625, 150, 170) & Stencil.Polygon((1318, 480), (1480, 600), (1480, 745), (1318, 745));
+        var hull = Stencil
+            .Polygon((1130, 748), (1200, 748), (1212, 768), (1430, 768), (1500, 744), (1440, 836), (1170, 836))
             .Grown(6);
         paint
             .Fill(Stencil.Oval(1310, 840, 220, 18), Color.White.WithAlpha(0.75f))
