@@ -10,6 +10,9 @@ public static class Authoring
         /// <summary>A new child that shows a model.</summary>
         public SceneObject Child(string name, Model model) => self.Child(name).Showing(model);
 
+        /// <summary>A new child that has a figure's animator, with the joints below it.</summary>
+        public SceneObject Child(string name, Figure figure) => figure.BuildUnder(self, name);
+
         public SceneObject Showing(Model model) => self.With(new MeshView { Mesh = model.Mesh });
 
         /// <summary>Adds components, and gives the object back to go on with.</summary>
