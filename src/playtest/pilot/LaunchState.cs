@@ -4,7 +4,7 @@ namespace Tundrel.Playtest;
 public static class LaunchState
 {
     private static readonly Lazy<StateSnapshot> AtLaunch = new(() =>
-        new StateSnapshot(typeof(GameContent).Assembly, [])
+        new StateSnapshot(typeof(TheGame).Assembly, GameContent.Create().Definitions)
     );
 
     /// <summary>The first call takes the state as it is, so it must come before any rule has run.</summary>

@@ -19,7 +19,7 @@ public sealed class GameVibrator : Component
 
     protected override void OnFirstFrame()
     {
-        has_vibrator = VibrationMotor.Exists;
+        has_vibrator = OutsideServices.Motor.Exists;
         Log.Warning(has_vibrator ? "Device have a vibrator." : "Device does not have a vibrator.");
     }
 
@@ -30,12 +30,12 @@ public sealed class GameVibrator : Component
     public void Vibrate(long milliseconds)
     {
         if (has_vibrator && PlayerData.IsHaptic)
-            VibrationMotor.Run(milliseconds);
+            OutsideServices.Motor.Run(milliseconds);
     }
 
     public void Cancel()
     {
         if (has_vibrator)
-            VibrationMotor.Cancel();
+            OutsideServices.Motor.Cancel();
     }
 }

@@ -132,15 +132,12 @@ public sealed partial class PlayerCharacterCombat
 
     private void SpawnDropItems()
     {
-        int pile = Math.Max(compress_amount, 1);
         foreach (var (item, count) in drop_lst)
         {
-            for (int left = count; left > 0; )
+            foreach (int quantity in Scatter.Piles(count, compress_amount))
             {
-                int quantity = left >= pile ? pile : 1;
                 Item.Create(item, GetDropRandomPos(), Transform.Position, quantity);
                 character.Inventory.UseItem(item, quantity);
-                left -= quantity;
             }
         }
     }

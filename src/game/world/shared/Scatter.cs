@@ -20,6 +20,13 @@ public static class Scatter
     /// <summary>A value from minus the given one up to it.</summary>
     public static float Within(float spread) => RandomSource.Shared.Range(-spread, spread);
 
+    /// <summary>Splits a quantity into as many full piles as it makes, and then single units.</summary>
+    public static IEnumerable<int> Piles(int quantity, int pile)
+    {
+        pile = Math.Max(pile, 1);
+        return Enumerable.Repeat(pile, quantity / pile).Concat(Enumerable.Repeat(1, quantity % pile));
+    }
+
     public static bool Rolls(float probability) => RandomSource.Shared.Value <= probability;
 
     /// <summary>Any one entry, or none from an empty list.</summary>
