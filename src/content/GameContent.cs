@@ -10,10 +10,16 @@ public static class GameContent
     public static AppContent Create(string? scene = null) =>
         new()
         {
-            Launch = () => scene ?? FirstIsland.Scene.Name,
+            Launch = () => Launch(scene),
             Scenes = Scenes,
             Definitions = [.. Catalog.Of<Definition>().Select(entry => entry.Value)],
             Layers = Layer.ByName,
             Sounds = Sounds.ByPath,
         };
+
+    private static string Launch(string? scene)
+    {
+        MainLoading.TargetOverride = scene;
+        return SceneName.MainLoading;
+    }
 }

@@ -35,6 +35,14 @@ public sealed partial class Pilot : IDisposable
     public static Pilot StartOn(SceneRecipe scene, PilotOptions? options = null) =>
         new Pilot(options ?? new(), scene.Name).WaitFor(scene);
 
+    /// <summary>Launches the game onto a <see cref="Clearing"/>, with the clock of the story or of the wilds.</summary>
+    public static Pilot StartOnClearing(Action? furnish = null, bool wild = false, PilotOptions? options = null)
+    {
+        var clearing = Clearing.With(furnish ?? (() => { }), wild);
+        options ??= new();
+        return StartOn(clearing, options with { ExtraScenes = [.. options.ExtraScenes, clearing] });
+    }
+
     public Pilot Frame(Action? draw = null)
     {
         WallClock.Advance(FrameSeconds);

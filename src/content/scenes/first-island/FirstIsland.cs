@@ -3,7 +3,7 @@ namespace Tundrel.Content;
 /// <summary>The tropical island where the captain washes up.</summary>
 public static class FirstIsland
 {
-    public static readonly SceneRecipe Scene = new("K5_Island 1", Build)
+    public static readonly SceneRecipe Scene = new(SceneName.FirstIsland, Build)
     {
         Preparations = [.. FirstIslandGround.Ground.Preparations, FirstIslandGround.Dressing.Prepare],
     };
@@ -48,11 +48,7 @@ public static class FirstIsland
         Plant(NatureModels.Boulders, 1, (5, -8.5f), (12, -9.5f), (-4, 8), (14, 12), (-5, -23), (14, -20));
         Plant([NatureModels.Shrub], 0.5f, (-5, -9.5f), (3, -10.5f), (7.5f, -1), (-4, 1));
 
-        new SceneObject("Sun").Turned(52, 55).Add<Sun>();
-        var view = Quaternion.FromEuler(50, 0, 0);
-        var camera = new SceneObject("Camera").Turned(50).At(Ground.At(0, -16) - view * Vector3.Forward * 30);
-        camera.With(new Camera(), new CameraDirector());
-        new SceneObject("Shot").Turned(50).At(camera.Transform.Position).Add<VirtualCamera>();
+        Island.Build(new IslandSetup(FirstIslandPlaces.Start));
     }
 
     private static void Plant(Model[] models, float radius, params (float X, float Z)[] places)

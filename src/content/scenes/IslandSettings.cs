@@ -1,0 +1,19 @@
+namespace Tundrel.Content;
+
+/// <summary>The clocks and the shared templates of the islands.</summary>
+public static class IslandSettings
+{
+    /// <summary>A game hour is a second, so that every timer of the story reads in seconds.</summary>
+    public static readonly GameData Story = new() { game_time_mult = 3600, rotate_shadows = false };
+
+    /// <summary>A day lasts four minutes.</summary>
+    public static readonly GameData Wild = new() { game_time_mult = 360 };
+
+    public static readonly Template Audio = new("Audio", root => root.Add<TheAudio>());
+
+    public static readonly AssetData Assets = new()
+    {
+        audio_manager = Audio,
+        music_playlist = [Music.Island, Music.Wilds],
+    };
+}

@@ -1,0 +1,18 @@
+namespace Tundrel.Content;
+
+/// <summary>The volcanic island, which the story opens area by area.</summary>
+public static class SecondIsland
+{
+    public static readonly SceneRecipe Scene = new(SceneName.SecondIsland, Build)
+    {
+        Preparations = [.. SecondIslandGround.Ground.Preparations, SecondIslandGround.Dressing.Prepare],
+    };
+
+    private static void Build()
+    {
+        var sea = SecondIslandGround.Ground.Build();
+        (sea.Shallow, sea.Deep) = (Color.Hex(0x6fd3c0), Color.Hex(0x1f6f9e));
+        SecondIslandGround.Dressing.Build();
+        Island.Build(new IslandSetup(SecondIslandPlaces.Start));
+    }
+}
