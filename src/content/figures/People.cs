@@ -9,7 +9,10 @@ public static class People
     private static readonly Color Teal = Color.Hex(0x2fa39a);
     private static readonly Color Navy = Color.Hex(0x2f4f86);
 
-    public static readonly Figure Captain = Of(() => CaptainLooks, PeopleClips.Hammering);
+    public static readonly Figure Captain = Of(
+        () => CaptainLooks with { OnHead = CaptainLooks.OnHead + Forelock },
+        PeopleClips.Hammering
+    );
 
     /// <summary>Tobb: old, bearded and under a straw hat.</summary>
     public static readonly Figure Sawyer = Of(
@@ -149,15 +152,6 @@ public static class People
                     )
                     .Painted(Ginger)
                 + Ring(0.085f, 0.06f, 6).Turned(x: 70).At(0, -0.04f, -0.46f).Painted(Hues.Red)
-                + Many(
-                        3,
-                        i =>
-                            Cone(0.1f, 0.24f, 5)
-                                .Bent(z: 0.08f)
-                                .Turned(62, i * 34 - 20)
-                                .At(i * 0.13f - 0.13f, 0.29f, 0.19f)
-                    )
-                    .Painted(Ginger * 1.08f)
                 + Earring(),
             OnTorso =
                 Person.Band(0.14f, 0.06f, Hues.Blue, 0.297f)
@@ -169,6 +163,10 @@ public static class People
                     .At(0, 0.44f, 0.21f)
                     .Painted(Hues.Red),
         };
+
+    internal static Shape Forelock =>
+        Many(3, i => Cone(0.1f, 0.24f, 5).Bent(z: 0.08f).Turned(62, i * 34 - 20).At(i * 0.13f - 0.13f, 0.33f, 0.2f))
+            .Painted(Ginger * 1.08f);
 
     private static Figure Of(Func<Looks> looks, Func<Clip> work) =>
         new(body => Person.Compose(body, looks()), () => PeopleClips.Graph(work()));

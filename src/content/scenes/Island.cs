@@ -28,11 +28,11 @@ public static class Island
         );
         new SceneObject("Controls").With(
             new PlayerControls(),
-            new PlayerControlsMouse { is_using_click = true, selectable_layer = ~(1 << Layer.Zone) }
+            new PlayerControlsMouse { is_using_click = true, selectable_layer = ~(1 << Layer.Zone | 1 << Layer.Player) }
         );
         new SceneObject("Sun").Turned(52, 55).Add<Sun>();
 
-        var hero = new SceneObject("Player") { Tag = TagName.Player }.At(setup.Start);
+        var hero = Hero.Build(setup.Start, setup.Wild).Owner;
         AddCamera(hero);
         return hero;
     }
