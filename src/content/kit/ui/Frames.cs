@@ -116,6 +116,14 @@ public static class Frames
         }
     );
 
+    /// <summary>A <see cref="Ring"/> in a colour of its own.</summary>
+    public static Picture RingOf(Color color) =>
+        Cached(
+            nameof(RingOf),
+            color,
+            () => Painter.Picture(128, 128, paint => paint.Fill(Circle(64, 64, 51).Edge(15), color))
+        );
+
     /// <summary>The swallow tail at a ribbon's left end.</summary>
     public static Picture RibbonEnd(Color color) =>
         Cached(

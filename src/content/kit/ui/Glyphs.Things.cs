@@ -95,6 +95,17 @@ public static partial class Glyphs
         )
     );
 
+    public static readonly Picture Hat = Icon(paint =>
+        paint
+            .Solid(Oval(50, 50, 27, 28) + Polygon((10, 44), (50, 54), (90, 44), (76, 74), (24, 74)).Grown(3), Blue.Shade)
+            .Fill(Line(5, (14, 47), (50, 58), (86, 47)), Gold)
+            .Fill(Circle(50, 40, 7), Cream)
+    );
+
+    public static readonly Picture Target = Icon(paint =>
+        paint.Solid(Circle(50, 50, 38), Red).Fill(Circle(50, 49, 21).Edge(11), Cream).Fill(Circle(50, 49, 5), Cream)
+    );
+
     public static readonly Picture Bag = Icon(paint =>
         paint
             .Solid(Box(39, 12, 61, 40, 9).Edge(5), SoftInk, 4, 0)

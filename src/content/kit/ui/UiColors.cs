@@ -29,6 +29,20 @@ public static class UiColors
     /// <summary>What lies over the world behind a window.</summary>
     public static readonly Color Dim = Color.Hex(0x0e1c2c, 0.62f);
 
+    extension(Rarity rarity)
+    {
+        /// <summary>The colour behind an item of that rarity.</summary>
+        public Color Color =>
+            rarity switch
+            {
+                Rarity.Uncommon => Color.Hex(0xb5e48c),
+                Rarity.Rare => Color.Hex(0x93d2f7),
+                Rarity.Epic => Color.Hex(0xd0aef5),
+                Rarity.Legendary => Gold,
+                _ => Cream,
+            };
+    }
+
     extension(Color color)
     {
         /// <summary>The colour where light falls on it.</summary>

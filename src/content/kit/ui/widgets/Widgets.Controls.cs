@@ -64,7 +64,7 @@ public static partial class Widgets
     public static UiButton AsButton(this UiGraphic graphic, UiButton? control = null)
     {
         graphic.TakesPointer = true;
-        return graphic.Owner.Add(control ?? new UiButton());
+        return graphic.Owner.Add(control ?? new CustomButton());
     }
 
     /// <summary>Binds a component's method to a click. The binding survives copying.</summary>

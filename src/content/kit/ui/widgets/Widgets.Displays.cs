@@ -78,9 +78,12 @@ public static partial class Widgets
         Picture? icon = null,
         string count = "",
         Color? color = null
-    )
+    ) => parent.Box(place ?? Place.Square(CellSide), "Cell").AsCell(icon, count, color);
+
+    /// <summary>Makes an empty rectangle, such as a template's root, a <see cref="Cell"/>.</summary>
+    public static CellParts AsCell(this UiRect rect, Picture? icon = null, string count = "", Color? color = null)
     {
-        var back = parent.Panel(place ?? Place.Square(CellSide), Frames.Cell(color ?? UiColors.Cream)).Named("Cell");
+        var back = rect.Owner.Add(new UiImage { Picture = Frames.Cell(color ?? UiColors.Cream) });
         return new CellParts(
             back,
             back.Icon(Place.Fill(9), icon),

@@ -14,6 +14,7 @@ public static partial class Widgets
     public static UiCanvas AddCanvas(this SceneObject root, int order = 0)
     {
         root.Add<UiRect>();
+        root.Add(new CanvasHelpers { orientation_Type = Orientation_Type.Landscape });
         return root.Add(new UiCanvas { Order = order });
     }
 
@@ -29,7 +30,7 @@ public static partial class Widgets
 
     /// <summary>An empty rectangle to hold others.</summary>
     public static UiRect Box(this SceneNode parent, Place place, string name = "Box") =>
-        new SceneObject(name, parent as SceneObject ?? ((Component)parent).Owner).Add(place.ToRect());
+        new SceneObject(name, ObjectOf(parent)).Add(place.ToRect());
 
     /// <summary>A picture stretched over its place, or a plain colour.</summary>
     public static UiImage Image(this SceneNode parent, Place place, Picture? picture, Color? tint = null) =>

@@ -1,0 +1,52 @@
+namespace Tundrel.Content;
+
+/// <summary>The HUD's top left: the captain's gauges, experience and gold, with the quests below them.</summary>
+internal static class StatusCorner
+{
+    public const string QuestColumn = "Quests";
+
+    private const float Width = 440;
+
+    public static void Build(PlayerUI hud, bool wild)
+    {
+        var column = hud.Column(Place.TopLeft(Hud.Margin, 18, Width, 0).Pinned, 14, UiAlign.TopLeft).Fitted();
+        var status = column.Box(Place.Sized(Width, 124), "Status");
+        Gauge(status, Place.TopLeft(108, 12, 332, 46), AttributeType.Health, UiColors.Red)
+            .Icon(Place.Right(-6, 1, 58, 58), Glyphs.Heart);
+        Experience(status);
+        hud.gold_value = status.Pill(Place.TopRight(0, 66, 152, 50), Glyphs.Coin).Label;
+        status
+            .Image(Place.Left(-4, 0, 132, 132), Frames.RoundButton(UiColors.Teal))
+            .Icon(Place.Fill(20, 14, 20, 28), Glyphs.Person);
+        if (wild)
+            Needs(column);
+        column.Column(Place.Sized(Width, 0), align: UiAlign.TopLeft).Named(QuestColumn).Fitted();
+    }
+
+    private static void Experience(UiRect status)
+    {
+        var bar = status.Bar(Place.TopLeft(108, 72, 172, 38), UiColors.Blue);
+        bar.Track.Owner.With(
+            new ProgressBar { bar_fill = bar.Fill },
+            new XPBar { level_id = "lumber", level_txt = bar.Label }
+        );
+    }
+
+    private static void Needs(UiColumn column)
+    {
+        var row = column.Box(Place.Sized(Width, 44), "Needs");
+        Gauge(row, Place.Left(40, 0, 100, 34), AttributeType.Hunger, UiColors.Orange, Glyphs.Hunger);
+        Gauge(row, Place.Left(190, 0, 100, 34), AttributeType.Thirst, UiColors.Blue, Glyphs.Thirst);
+        Gauge(row, Place.Left(340, 0, 100, 34), AttributeType.Heat, UiColors.Gold, Glyphs.Flame);
+    }
+
+    private static UiImage Gauge(UiRect parent, Place place, AttributeType attribute, Color color, Picture? icon = null)
+    {
+        var bar = parent.Bar(place, color, icon);
+        bar.Track.Owner.With(
+            new ProgressBar { bar_fill = bar.Fill, bar_text = bar.Label },
+            new AttributeBar { attribute = attribute }
+        );
+        return bar.Track.Named(attribute.ToString());
+    }
+}
