@@ -34,6 +34,7 @@ public static class Island
 
         var hero = Hero.Build(setup.Start, setup.Wild).Owner;
         AddCamera(hero);
+        Screens.ForIsland(setup.Wild);
         return hero;
     }
 

@@ -13,7 +13,10 @@ public static class IslandSettings
 
     public static readonly AssetData Assets = new()
     {
+        ui_canvas_mobile = Hud.Story,
         audio_manager = Audio,
+        action_selector = ActionMenus.InWorld,
+        action_progress = WorldWidgets.Progress,
         music_playlist = [Music.Island, Music.Wilds],
     };
 }

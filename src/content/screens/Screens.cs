@@ -29,7 +29,10 @@ public static class Screens
             {
                 display_speed = 2.5f,
                 text = black.Caption(Place.Sized(1300, 300), "", TextSize.Title, color: UiColors.Cream),
-                icon_loading = black.Icon(Place.BottomRight(60, 60, 110, 110), Glyphs.Wheel).Moving(UiMotions.Turning).Owner,
+                icon_loading = black
+                    .Icon(Place.BottomRight(60, 60, 110, 110), Glyphs.Wheel)
+                    .Moving(UiMotions.Turning)
+                    .Owner,
             }
         );
     }

@@ -71,6 +71,12 @@ public static partial class Sounds
         Clear,
         () => [Throat(0.22f, (560, 1050), 0.15f, 230, 250, 160).At(0.02f), Thump(0.12f, 120).Gain(0.8f)]
     );
+    public static readonly Sound Heartbeat = Effect(
+        0.55f,
+        Soft,
+        () => [Thump(0.2f, 130), Thump(0.24f, 105).At(0.24f).Gain(0.8f)]
+    );
+
     public static readonly Sound Death = Effect(
         1.5f,
         Clear,

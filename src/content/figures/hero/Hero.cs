@@ -93,6 +93,7 @@ public static class Hero
             action_ui = true,
             ground_layer = ~(1 << Layer.Player | 1 << Layer.Enemy | 1 << Layer.Zone),
             drop_item_start_pos = Aside(root, "Pocket", 0.9f).Transform,
+            bubble_noti = WorldWidgets.Bubble,
             bubble_noti_pos = Aside(root, "Bubble", 2.7f).Transform,
             godRayEffect = Aside(root, "God rays", 0).Add(HeroEffects.GodRays()),
             inventory_camera = root.Child("Preview camera")
@@ -122,6 +123,7 @@ public static class Hero
             hit_sound = Sounds.Hurt,
             death_fx = Effects.Dust,
             death_sound = Sounds.Death,
+            hp_bar = WorldWidgets.PlayerHealthBar,
             hp_bar_pos = Aside(root, "Health bar", 2.5f).Transform,
         };
 

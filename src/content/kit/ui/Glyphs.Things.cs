@@ -97,7 +97,10 @@ public static partial class Glyphs
 
     public static readonly Picture Hat = Icon(paint =>
         paint
-            .Solid(Oval(50, 50, 27, 28) + Polygon((10, 44), (50, 54), (90, 44), (76, 74), (24, 74)).Grown(3), Blue.Shade)
+            .Solid(
+                Oval(50, 50, 27, 28) + Polygon((10, 44), (50, 54), (90, 44), (76, 74), (24, 74)).Grown(3),
+                Blue.Shade
+            )
             .Fill(Line(5, (14, 47), (50, 58), (86, 47)), Gold)
             .Fill(Circle(50, 40, 7), Cream)
     );

@@ -29,7 +29,7 @@ public static class Hud
     {
         var hud = BuildRoot(root);
         var ui = root.Require<TheUI>();
-        hud.clipLowHp = Sounds.Hurt;
+        hud.clipLowHp = Sounds.Heartbeat;
         hud.cold_fx = Vignette(hud, "Cold", UiColors.Ice);
         hud.damage_fx = Vignette(hud, "Damage", UiColors.Red.WithAlpha(0.8f));
         StatusCorner.Build(hud, wild);

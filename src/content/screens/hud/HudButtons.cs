@@ -21,7 +21,9 @@ internal static class HudButtons
         hud.worldMapdt = Specials.Map;
         hud.navigateBtnWorldMap = Marker(map);
         hud.shipManagementBtn = hud.TileButton(FromRight(2), Glyphs.Ship, "Ship").Calls(hud.ShowShipManagerPanel).Owner;
-        hud.expeditionBtn = hud.TileButton(FromRight(3), Glyphs.Compass, "Voyages").Calls(hud.OnClickExpeditionBtn).Owner;
+        hud.expeditionBtn = hud.TileButton(FromRight(3), Glyphs.Compass, "Voyages")
+            .Calls(hud.OnClickExpeditionBtn)
+            .Owner;
 
         var above = hud.Column(Place.BottomRight(Hud.Margin, Hud.TrayFloor, 210, 0).Pinned).Fitted();
         hud.riding_button = above
@@ -36,7 +38,8 @@ internal static class HudButtons
 
     private static Place FromLeft(int place) => Place.BottomLeft(Hud.Margin + place * Step, Hud.Margin, Width, Height);
 
-    private static Place FromRight(int place) => Place.BottomRight(Hud.Margin + place * Step, Hud.Margin, Width, Height);
+    private static Place FromRight(int place) =>
+        Place.BottomRight(Hud.Margin + place * Step, Hud.Margin, Width, Height);
 
     // The first child, which is where a tutorial pointer looks for it.
     private static SceneObject Marker(UiButton button) =>

@@ -17,7 +17,7 @@ internal static class StatusCorner
         hud.gold_value = status.Pill(Place.TopRight(0, 66, 152, 50), Glyphs.Coin).Label;
         status
             .Image(Place.Left(-4, 0, 132, 132), Frames.RoundButton(UiColors.Teal))
-            .Icon(Place.Fill(20, 14, 20, 28), Glyphs.Person);
+            .Icon(Place.Fill(12, 2, 12, 22), People.Captain.Portrait);
         if (wild)
             Needs(column);
         column.Column(Place.Sized(Width, 0), align: UiAlign.TopLeft).Named(QuestColumn).Fitted();
@@ -34,10 +34,11 @@ internal static class StatusCorner
 
     private static void Needs(UiColumn column)
     {
-        var row = column.Box(Place.Sized(Width, 44), "Needs");
-        Gauge(row, Place.Left(40, 0, 100, 34), AttributeType.Hunger, UiColors.Orange, Glyphs.Hunger);
-        Gauge(row, Place.Left(190, 0, 100, 34), AttributeType.Thirst, UiColors.Blue, Glyphs.Thirst);
-        Gauge(row, Place.Left(340, 0, 100, 34), AttributeType.Heat, UiColors.Gold, Glyphs.Flame);
+        var needs = column.Box(Place.Sized(Width, 92), "Needs");
+        Gauge(needs, Place.TopLeft(44, 0, 166, 36), AttributeType.Hunger, UiColors.Orange, Glyphs.Hunger);
+        Gauge(needs, Place.TopRight(0, 0, 166, 36), AttributeType.Thirst, UiColors.Blue, Glyphs.Thirst);
+        Gauge(needs, Place.BottomLeft(44, 0, 166, 36), AttributeType.Happiness, UiColors.Green, Glyphs.Smile);
+        Gauge(needs, Place.BottomRight(0, 0, 166, 36), AttributeType.Heat, UiColors.Gold, Glyphs.Flame);
     }
 
     private static UiImage Gauge(UiRect parent, Place place, AttributeType attribute, Color color, Picture? icon = null)

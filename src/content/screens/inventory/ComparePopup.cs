@@ -26,14 +26,17 @@ internal static class ComparePopup
         var backdrop = screen.Backdrop().Named("Compare").Hidden();
         var window = backdrop.Window(Place.Center(0, 20, 720, 700), "");
         var back = window.Body.Image(Place.Top(0, 6, 240, 240), Frames.Cell(UiColors.Cream));
-        var rows = window.Body.Well(Place.AcrossTop(266, 200)).Column(Place.Fill(40, 8, 24, 8), 8, UiAlign.Center, stretches: true);
+        var rows = window
+            .Body.Well(Place.AcrossTop(266, 200))
+            .Column(Place.Fill(40, 8, 24, 8), 8, UiAlign.Center, stretches: true);
         var action = Place.Bottom(0, 4, 320, 96);
         var popup = backdrop.Owner.Add(
             new PopupChangeEquipment
             {
                 txtTitle = window.Title,
                 RarityBack = back,
-                RarityBackSprite = Enum.GetValues<Rarity>().ToDictionary(rarity => rarity, rarity => Frames.Cell(rarity.Color)),
+                RarityBackSprite = Enum.GetValues<Rarity>()
+                    .ToDictionary(rarity => rarity, rarity => Frames.Cell(rarity.Color)),
                 imgIcon = back.Icon(Place.Fill(18)),
                 lstProperty = [.. Compared.Select(stat => Comparison(rows, stat))],
                 btnEquip = window.Body.Button(action, "Equip", UiColors.Green, control: new CustomEquipButton()),
@@ -72,7 +75,9 @@ internal static class ComparePopup
             }
         );
         open.Calls(help.ShowTooltip);
-        box.RoundButton(Place.TopRight(-20, -20, 60, 60), Glyphs.Close, UiColors.Blue).OutsideLayout().Calls(help.HideTooltip);
+        box.RoundButton(Place.TopRight(-20, -20, 60, 60), Glyphs.Close, UiColors.Blue)
+            .OutsideLayout()
+            .Calls(help.HideTooltip);
     }
 
     private static SceneObject Explanation(UiColumn box, Property_type stat, string meaning)

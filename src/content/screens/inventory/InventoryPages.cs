@@ -28,7 +28,7 @@ internal static class InventoryPages
     private static void Captain(InventoryView view, UiImage page)
     {
         var stage = Stage(page, 540, UiColors.Teal.Lit);
-        var preview = stage.Icon(Place.Square(530), Hero.Preview).With(it => it.TakesPointer = true).Named("Preview");
+        var preview = stage.Icon(Place.Fill(4), Hero.Preview).With(it => it.TakesPointer = true).Named("Preview");
         preview.Owner.With(new UiPointerEvents(), new RotateCharacter());
         view.lstEquipment =
         [
@@ -39,7 +39,9 @@ internal static class InventoryPages
         ];
         view.lstPropertyCharacter =
         [
-            .. Stats.Select((stat, i) => page.StatRow(Place.TopLeft(34 + i % 2 * 310, 568 + i / 2 * 56, 262, 48), stat)),
+            .. Stats.Select(
+                (stat, i) => page.StatRow(Place.TopLeft(34 + i % 2 * 310, 568 + i / 2 * 56, 262, 48), stat)
+            ),
         ];
     }
 

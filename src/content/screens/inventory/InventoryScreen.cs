@@ -24,7 +24,10 @@ public static class InventoryScreen
             }
         );
         var window = screen.Window(Place.Center(0, 20, 1500, 860), "Your bag");
-        var view = screen.AsPanel(new InventoryView { slotTemplate = ListCell, itemShowTutor = TutorialItem }, chained: true);
+        var view = screen.AsPanel(
+            new InventoryView { slotTemplate = ListCell, itemShowTutor = TutorialItem },
+            chained: true
+        );
         window.Close.Calls(view.HidePopup);
         InventoryPages.Build(view, window.Body.Box(Place.DownLeft(0, PageWidth), "Pages"));
         List(view, window.Body.Box(Place.Fill(PageWidth + 24, 0, 0, 0), "List"));
@@ -40,7 +43,8 @@ public static class InventoryScreen
         view.toggleSpecial = tabs.Tab("Special");
         view.lstNotiNewItem = [Mark(view.toggleEquip), Mark(view.toggleBlueprint), Mark(view.toggleSpecial)];
 
-        var list = side.Well(Place.Fill(0, 90, 0, 124)).ScrollGrid(Place.Fill(4), 132, columns: 5, spacing: 14, padding: 16);
+        var list = side.Well(Place.Fill(0, 90, 0, 124))
+            .ScrollGrid(Place.Fill(4), 132, columns: 5, spacing: 14, padding: 16);
         view.rtContainer = list.Content;
         view.txtDes = side.Paragraph(Place.BottomLeft(8, 0, 510, 112), "", 26, UiAlign.Left);
         view.btnTracking = side.Button(Place.BottomRight(0, 12, 220, 88), "Find", icon: Glyphs.Pin);

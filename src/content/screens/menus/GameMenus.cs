@@ -31,7 +31,9 @@ internal static class GameMenus
         (panel.HapticOn, panel.HapticOff) = Switch(switches, 180, "Shake", Glyphs.Vibration, panel.OnClickHapticToggle);
 
         Entry(body, PauseTitle, 210, 100, "Resume", UiColors.Gold, first: true).Calls(ui.OnClickPause);
-        Entry(body, PauseTitle, 328, 82, "Save", UiColors.Cream).Calls(panel.OnClickSave).Calls(Warnings.Show, Warnings.Saved);
+        Entry(body, PauseTitle, 328, 82, "Save", UiColors.Cream)
+            .Calls(panel.OnClickSave)
+            .Calls(Warnings.Show, Warnings.Saved);
         Entry(body, PauseTitle, 422, 82, "Load", UiColors.Cream).Calls(panel.OnClickLoad);
         Entry(body, PauseTitle, 516, 82, "Community", UiColors.Cream).Calls(panel.OnclickCommunityBtn);
         Entry(body, PauseTitle, 630, 72, "New game", UiColors.Red).Calls(panel.OnClickNew);
@@ -50,7 +52,15 @@ internal static class GameMenus
         return panel;
     }
 
-    private static UiButton Entry(UiRect body, string group, float y, float height, string text, Color color, bool first = false)
+    private static UiButton Entry(
+        UiRect body,
+        string group,
+        float y,
+        float height,
+        string text,
+        Color color,
+        bool first = false
+    )
     {
         var button = body.Button(Place.Top(0, y, ButtonWidth, height), text, color);
         button.Owner.Add(
@@ -64,7 +74,13 @@ internal static class GameMenus
         return button;
     }
 
-    private static (SceneObject On, SceneObject Off) Switch(UiImage well, float x, string name, Picture sign, Action flip)
+    private static (SceneObject On, SceneObject Off) Switch(
+        UiImage well,
+        float x,
+        string name,
+        Picture sign,
+        Action flip
+    )
     {
         var area = well.TouchArea(Place.Center(x, 0, 150, 170)).Named(name).AsButton().Calls(flip);
         area.Label(Place.AcrossBottom(4, 40), name);

@@ -3,7 +3,8 @@ namespace Tundrel.Content;
 /// <summary>The panel of the timed side quest, and the badge on the HUD that opens it again.</summary>
 internal static class FlashQuestScreen
 {
-    private static readonly Dictionary<QuestRate, Picture> Tags = Enum.GetValues<QuestRate>().ToDictionary(rate => rate, Stars);
+    private static readonly Dictionary<QuestRate, Picture> Tags = Enum.GetValues<QuestRate>()
+        .ToDictionary(rate => rate, Stars);
 
     public static void Build(ScreenLayers layers)
     {

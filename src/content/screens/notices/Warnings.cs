@@ -15,7 +15,14 @@ public static class Warnings
     private static readonly AnimationGraph Rising = new(
         new Clip("Rising", Seconds)
             .Move(Clip.Self, (0, 0, -50, 0), (0.25f, 0, 0, 0), (Seconds, 0, 36, 0))
-            .Value<UiGroup>(Clip.Self, (group, alpha) => group.Alpha = alpha, (0, 0), (0.15f, 1), (1.6f, 1), (Seconds, 0))
+            .Value<UiGroup>(
+                Clip.Self,
+                (group, alpha) => group.Alpha = alpha,
+                (0, 0),
+                (0.15f, 1),
+                (1.6f, 1),
+                (Seconds, 0)
+            )
     );
 
     public static Template Floating(string text, Picture? icon = null) =>
@@ -31,7 +38,8 @@ public static class Warnings
     /// <summary>Floats a warning above every panel.</summary>
     public static void Show(Template warning) => OverlayTextWarningCtrl.Get?.ShowWarningText(warning);
 
-    internal static UiRect Holder(SceneNode parent) => parent.Column(Place.Top(0, 190, 700, 320), 6).Named("Warnings").Rect;
+    internal static UiRect Holder(SceneNode parent) =>
+        parent.Column(Place.Top(0, 190, 700, 320), 6).Named("Warnings").Rect;
 
     internal static void AddTo(PlayerUI hud)
     {

@@ -10,7 +10,10 @@ public static class Pointers
         {
             var tapping = new Clip("Tapping", 0.8f, loops: true).Bob(Clip.Self, new(7, 12, 0));
             root.Add(Place.Square(0).ToRect()).IgnoresLayout = true;
-            root.Box(Place.Square(0)).Moving(new(tapping)).Icon(Place.Center(24, 70, 110, 110), Glyphs.Hand).Owner.Turned(z: 150);
+            root.Box(Place.Square(0))
+                .Moving(new(tapping))
+                .Icon(Place.Center(24, 70, 110, 110), Glyphs.Hand)
+                .Owner.Turned(z: 150);
         }
     );
 

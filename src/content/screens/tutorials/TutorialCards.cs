@@ -1,3 +1,5 @@
+using Velm.UI;
+
 namespace Tundrel.Content;
 
 /// <summary>The cards that explain something the first time it happens.</summary>
