@@ -1,3 +1,5 @@
+using Velm.Utils;
+
 namespace Harthcore;
 
 // The registries of live and of unculled objects, and the searches in them.
@@ -110,6 +112,7 @@ public partial class Selectable
         if (FindSelectableNeedRequire(received) is not { } locked)
             return;
         locked.hideShowObj?.Show();
+        NavigateQuestHelper.ShowUnLockObj(locked.Owner, locked.tweenTime);
     }
 
     public static Selectable? FindSelectableNeedRequire(CraftData? received)

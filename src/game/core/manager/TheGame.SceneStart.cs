@@ -1,5 +1,3 @@
-using Velm.Controller;
-
 namespace Harthcore;
 
 public sealed partial class TheGame
@@ -33,6 +31,8 @@ public sealed partial class TheGame
             state.play_time = StartedPlayTime;
             onStartNewGame?.Invoke();
         }
+        if (!string.IsNullOrEmpty(state.current_playing_cutscene))
+            Cutscene.PlayCutScene(state.current_playing_cutscene);
         PlayerUI.GetFirst()?.ShowButtonBackDock(state.on_board == 1);
         CallLater(ApproachReportDelay, SendIslandApproachLog);
         if (scene == SceneName.SecondIsland && PlayerCharacter.GetFirst() is { } player)

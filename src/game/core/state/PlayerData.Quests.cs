@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Velm.Data;
 using Velm.EventSys;
 
 namespace Harthcore;
@@ -61,8 +60,10 @@ public sealed partial class PlayerData
     {
         foreach (var counters in flash_quest_current.Values)
         {
-            if (counters.ContainsKey(item_id))
-                counters.Increase(item_id, quantity);
+            if (!counters.ContainsKey(item_id))
+                continue;
+            int count = counters.Increase(item_id, quantity);
+            FlashQuest.Get()?.curProgress = count;
         }
     }
 

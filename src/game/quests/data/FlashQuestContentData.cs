@@ -9,5 +9,9 @@ public sealed class FlashQuestContentData : SData
     public List<QuestContentData> questContentDatas = [];
     public Dictionary<CraftData, int> rewardDatas = [];
     public QuestRate tag;
+
+    /// <summary>The time allowed, in game hours.</summary>
     public float timer;
+
+    public QuestContentData Task => questContentDatas[0];
 }

@@ -25,4 +25,7 @@ public sealed class QuestContentData
     public bool target_indicator;
     public ConstructionUpgradeLevel upgrade_level;
     public ShipPartType shipPartType;
+
+    /// <summary>A counter at 0 for each counted id.</summary>
+    public Dictionary<string, int> NewCounters() => lst_item.Distinct().ToDictionary(counted => counted, _ => 0);
 }

@@ -20,4 +20,8 @@ public sealed class SceneShipData : SData
     public static void Load() => ship_data.FillOnce();
 
     public static SceneShipData? Get(string? id) => ship_data.FirstWith(id, static ship => ship.id);
+
+    /// <summary>The items of a build stage; one before the first or after the last counts as that one.</summary>
+    public Dictionary<ItemData, int>? GetStageRequirement(int stage) =>
+        stage_build_requirement.ElementAtOrDefault(Maths.Clamp(stage, 0, stage_build_requirement.Count - 1));
 }

@@ -1,3 +1,5 @@
+using Velm.Utils;
+
 namespace Harthcore;
 
 // What the view tells about the selected blueprint, special item or material.
@@ -80,7 +82,7 @@ public sealed partial class InventoryView
     {
         HidePopup();
         if (target.IsLive)
-            player.ArrowHint?.ShowArrow(target.Transform);
+            NavigateQuestHelper.PointAt(target.Transform);
         else
             PlayerUI.GetFirst()?.ShowCantTrackingItem();
     }

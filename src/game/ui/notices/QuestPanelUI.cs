@@ -1,11 +1,8 @@
-using Velm.Data;
-
 namespace Harthcore;
 
 /// <summary>The panel of the timed side quest: its task, progress, reward and time. It pauses the game.</summary>
 public sealed class QuestPanelUI : UIPanel
 {
-    private const string TimeLeftKey = "flashQuestTimer";
     private const string ProgressColor = "#FF0004";
 
     public UiImage icon = null!;
@@ -35,14 +32,24 @@ public sealed class QuestPanelUI : UIPanel
 
     private static bool IsQuestRunning => !string.IsNullOrEmpty(PlayerData.Current.flash);
 
-    private static float TimeLeft => PlayerData.Current.GetCustomFloat(TimeLeftKey);
+    private static float TimeLeft => FlashQuest.TimeLeft;
 
     public static Color HexToColor(string hex) => ColorText.Read(hex) ?? Color.White;
+
+    public static string ProgressText(int progress, int goal) => $"<color={ProgressColor}>{progress}</color>|{goal}";
 
     protected override void OnCreated()
     {
         base.OnCreated();
         SetDone(false);
+    }
+
+    protected override void OnFirstFrame() => FlashQuest.Get()?.Reject += Rejected;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        FlashQuest.Get()?.Reject -= Rejected;
     }
 
     protected override void OnFrame()
@@ -55,15 +62,15 @@ public sealed class QuestPanelUI : UIPanel
         ConvertTime(TimeLeft);
     }
 
-    public void ShowPopup(FlashQuestContentData? quest, int progress, float questTimer)
+    public void ShowPopup()
     {
-        if (quest is null)
+        if (FlashQuest.Get() is not { pickedQuest: { } quest } controller)
             return;
 
         TheGame.Get()?.Pause();
         Show(instant: true, HidePopup);
-        totalTime = questTimer;
-        SetQuestPanel(quest, progress);
+        totalTime = controller.questTimer;
+        SetQuestPanel(quest, controller.curProgress);
         questIcon.Active = false;
     }
 
@@ -79,6 +86,7 @@ public sealed class QuestPanelUI : UIPanel
             return;
 
         Close();
+        FlashQuest.Get()?.SendReward();
         SetDone(false);
     }
 
@@ -88,7 +96,7 @@ public sealed class QuestPanelUI : UIPanel
 
     private void SetQuestPanel(FlashQuestContentData quest, int progress)
     {
-        var task = quest.questContentDatas[0];
+        var task = quest.Task;
         icon.Picture = task.icon_pinned;
         title.Text = task.quest_content;
         questTag.Picture = questTagValue.GetValueOrDefault(quest.tag);
@@ -98,7 +106,7 @@ public sealed class QuestPanelUI : UIPanel
         rewardValue.Text = amount.ToString();
 
         int goal = task.lst_require[0];
-        require.Text = $"<color={ProgressColor}>{progress}</color>|{goal}";
+        require.Text = ProgressText(progress, goal);
         SetDone(progress >= goal && TimeLeft > 0f);
     }
 

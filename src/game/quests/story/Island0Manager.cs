@@ -1,0 +1,36 @@
+namespace Velm.Gameplay;
+
+/// <summary>Runs the game's opening scene, and leaves for the prologue when its timeline ends.</summary>
+public sealed class Island0Manager : Component
+{
+    private const float PauseSeconds = 2;
+    private const float BlackSeconds = 1;
+
+    public QuestDialogueData? dialogueData;
+    public TimelinePlayer director = null!;
+
+    protected override void OnFirstFrame() => director.Stopped += OnTimelineStopped;
+
+    protected override void OnDisabled() => director.Stopped -= OnTimelineStopped;
+
+    public void ReadDialogue() => director.Pause();
+
+    public void OnDialogueDone() => director.Resume();
+
+    public void PauseCutscene()
+    {
+        director.Pause();
+        CallLater(PauseSeconds, OnDialogueDone);
+    }
+
+    private static IEnumerable<Wait> LeaveForPrologue()
+    {
+        BlackPanel.Get()?.Show();
+        yield return Wait.Seconds(BlackSeconds);
+        QuestReports.OpeningDone();
+        Preferences.SetString(PlayerPrefsKey.CURRENT_SCENE, SceneName.Prologue);
+        SceneNav.GoTo(SceneName.MainLoading);
+    }
+
+    private void OnTimelineStopped() => Run(LeaveForPrologue());
+}
