@@ -60,19 +60,19 @@ public static partial class NavigateQuestHelper
     private static void StartHighlight(SceneObject target)
     {
         target.FindInChildren<EvironmentModelPart>()?.PlayHighlightModel();
-        target.FindInChildren<HighLightObject>()?.PlayHighLight();
     }
 
     private static void StopHighlight(SceneObject target)
     {
         target.FindInChildren<EvironmentModelPart>()?.ResetHighlightModel();
-        target.FindInChildren<HighLightObject>()?.ResetHightLight();
     }
 
     private static void FadeIn(SceneObject target, float seconds)
     {
         if (target.FindInChildren<SpriteView>() is { } sprite)
-            Tween.Value(sprite, 0, 1, seconds, alpha => sprite.Color = sprite.Color.WithAlpha(alpha)).Loops(RevealPulses);
+            Tween
+                .Value(sprite, 0, 1, seconds, alpha => sprite.Color = sprite.Color.WithAlpha(alpha))
+                .Loops(RevealPulses);
         else
             Log.Error("not found sprite renderer");
     }

@@ -10,7 +10,10 @@ public sealed class UnlockQuestObject : Component
 
     protected override void OnFirstFrame()
     {
-        if (Find<UniqueID>() is { } unique && PlayerCharacter.GetFirst()?.SaveData.IsIDUnlocked(unique.unique_id) == true)
+        if (
+            Find<UniqueID>() is { } unique
+            && PlayerCharacter.GetFirst()?.SaveData.IsIDUnlocked(unique.unique_id) == true
+        )
             AddObjUnlock();
     }
 

@@ -43,8 +43,7 @@ public sealed partial class PinnedQuestPanel
     private static CraftData? Definition(string id) => ConstructionData.Get(id) ?? CraftData.Get(id);
 
     /// <summary>What has gone into the slot where the sub-quest's target is built; none without such a slot.</summary>
-    private static int? Paid(QuestContentData quest, string id) =>
-        null;
+    private static int? Paid(QuestContentData quest, string id) => null;
 
     private static bool IsReadyForUpgrade(QuestContentData quest, string id, int need) =>
         ConstructionUpgradeableData.Get(quest.id_item_quest) is not null

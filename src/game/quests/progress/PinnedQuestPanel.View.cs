@@ -42,14 +42,6 @@ public sealed partial class PinnedQuestPanel
 
     public void ShowCompleteQuest(bool shown) => objCompleteQuest?.Active = shown;
 
-    public static void ShowIndicatorQuest(QuestContentData quest)
-    {
-        if (!quest.target_indicator)
-            PlayerUI.GetFirst()?.OnShowIndicator(false);
-        else if (NavigateQuestHelper.OnNavigateQuestTarget(quest) is { } target)
-            PlayerUI.GetFirst()?.OnShowIndicator(true, target, quest.icon_pinned);
-    }
-
     public void OnClickNavigate()
     {
         if (PlayerCharacter.GetFirst() is not { } player || player.IsBusy() || player.Crafting.IsCrafting())

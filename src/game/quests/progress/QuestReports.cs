@@ -11,7 +11,15 @@ internal static class QuestReports
 
     public static void SubQuestDone(QuestDialogueData dialogue, QuestContentData quest)
     {
-        string[] place = ["Group_id", dialogue.group_id, "Dialog_id", $"{dialogue.order_dialog}", "Subquest_id", quest.id];
+        string[] place =
+        [
+            "Group_id",
+            dialogue.group_id,
+            "Dialog_id",
+            $"{dialogue.order_dialog}",
+            "Subquest_id",
+            quest.id,
+        ];
         GameTelemetry.SendEvent(
             "Subquest_done",
             [.. GameSave.SceneAndTime, .. GameSave.Position, .. GameSave.Counters, .. place, .. GameSave.Backpack]
