@@ -37,6 +37,10 @@ public sealed class App : IDisposable
     public bool IsFocused { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether a <see cref="ModalOverlay"/> is up.</summary>
+    public bool IsFrozen => Overlays.Count > 0;
+
+    internal List<ModalOverlay> Overlays { get; } = [];
     internal LogRouter Logs { get; }
     internal FrameTimer Time { get; }
     internal RandomSource SharedRandom { get; }
@@ -61,6 +65,12 @@ public sealed class App : IDisposable
         if (IsPaused || hasQuit)
         {
             Time.PassRealTime(realSeconds);
+            return;
+        }
+
+        if (IsFrozen)
+        {
+            FrozenFrame(realSeconds, draw);
             return;
         }
 
@@ -137,5 +147,17 @@ public sealed class App : IDisposable
     {
         if (current == this)
             current = null;
+    }
+
+    private void FrozenFrame(float realSeconds, Action? draw)
+    {
+        var overlay = Overlays[^1];
+        Time.BeginFrozenFrame(realSeconds);
+        Input.BeginFrame();
+        Ui.Pointer.Update();
+        overlay.RunHooks();
+        Ui.LayOut();
+        draw?.Invoke();
+        Reaper.DestroyDue();
     }
 }

@@ -23,10 +23,16 @@ internal sealed class FrameTimer
 
     public void PassRealTime(float seconds) => RealTime += seconds;
 
-    public void BeginFrame(float realSeconds)
+    /// <summary>Begins a frame in which only real time passes.</summary>
+    public void BeginFrozenFrame(float realSeconds)
     {
         PassRealTime(realSeconds);
         RealDelta = realSeconds;
+    }
+
+    public void BeginFrame(float realSeconds)
+    {
+        BeginFrozenFrame(realSeconds);
         frameDelta = Math.Min(realSeconds, MaxDelta);
         Elapsed += frameDelta;
         unsimulated += frameDelta;

@@ -5,6 +5,13 @@ public static class Ui
 {
     internal static UiSystem System => App.Current.Ui;
 
+    /// <summary>The pixels along the window's bottom that canvases leave free, such as for a banner.</summary>
+    public static float BottomInset
+    {
+        get => System.BottomInset;
+        set => System.BottomInset = value;
+    }
+
     /// <summary>Whether UI takes the pointer at a point. A press that hid its element still counts for its frame.</summary>
     public static bool IsOver(Vector2 screenPoint) =>
         System.Pointer.TookPressAt(screenPoint) || TopHitAt(screenPoint) is not null;

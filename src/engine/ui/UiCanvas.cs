@@ -13,6 +13,9 @@ public sealed class UiCanvas : UiElement
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int Order { get; set; }
 
+    /// <summary>Lies over the canvases of every scene, added ones too, and also covers <see cref="Ui.BottomInset"/>.</summary>
+    public bool AboveScenes { get; set; }
+
     /// <summary>The window size at which a canvas unit is one pixel.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1920, 1080);
 
@@ -24,10 +27,20 @@ public sealed class UiCanvas : UiElement
     {
         get
         {
-            var ratio = Vector2.Max(Display.Size, Vector2.One) / ReferenceSize;
+            var ratio = Vector2.Max(Covered.Size, Vector2.One) / ReferenceSize;
             return MatchHeight is { } match
                 ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
                 : MathF.Min(ratio.X, ratio.Y);
+        }
+    }
+
+    /// <summary>The pixels that a canvas which is not in the world is spread over.</summary>
+    private (Vector2 Size, Vector2 Center) Covered
+    {
+        get
+        {
+            var inset = new Vector2(0, AboveScenes ? 0 : Ui.BottomInset);
+            return (Display.Size - inset, (Display.Size + inset) / 2);
         }
     }
 
@@ -68,21 +81,23 @@ public sealed class UiCanvas : UiElement
             return;
         }
 
-        Rect.Size = Display.Size / Scale;
+        Rect.Size = Covered.Size / Scale;
         if (!camera.IsLive)
         {
-            Pose(new Vector3(Display.Size / 2, 0), Quaternion.Identity, Scale);
+            Pose(new Vector3(Covered.Center, 0), Quaternion.Identity, Scale);
             return;
         }
 
         var center = camera.Transform.Position + camera.Transform.Forward * DistanceFromCamera;
-        Pose(center, camera.Transform.Rotation, Scale / PixelsPerWorldUnit(camera, center));
+        var pixelsPerUnit = PixelsPerWorldUnit(camera, center);
+        center += camera.Transform.Up * (Covered.Center.Y - Display.Size.Y / 2) / pixelsPerUnit;
+        Pose(center, camera.Transform.Rotation, Scale / pixelsPerUnit);
     }
 
     internal Matrix3x2 ToScreen()
     {
         if (!InWorld)
-            return Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Display.Size / 2);
+            return Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Covered.Center);
 
         var camera = View;
         var position = Transform.Position;
@@ -99,7 +114,9 @@ public sealed class UiCanvas : UiElement
     {
         if (InWorld != other.InWorld)
             return other.InWorld;
-        if (sceneDepth != other.sceneDepth)
+        if (AboveScenes != other.AboveScenes)
+            return AboveScenes;
+        if (!AboveScenes && sceneDepth != other.sceneDepth)
             return sceneDepth > other.sceneDepth;
         if (Order != other.Order)
             return Order > other.Order;

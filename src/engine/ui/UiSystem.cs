@@ -10,6 +10,7 @@ internal sealed class UiSystem
     public List<UiCanvas> Canvases { get; } = [];
     public List<UiLayout> Layouts { get; } = [];
     public UiPointer Pointer { get; } = new();
+    public float BottomInset { get; set; }
 
     public void LayOut()
     {
@@ -45,6 +46,8 @@ internal sealed class UiSystem
         SortCanvases();
         foreach (var canvas in Canvases)
         {
+            if (App.Current.Overlays is [.., var overlay] && overlay.Owner != canvas.Owner)
+                continue;
             canvas.Rect.LayOut();
             if (UiFrame.Of(canvas) is { } frame)
                 CollectHits(canvas.Owner, canvas.Rect, frame, point);

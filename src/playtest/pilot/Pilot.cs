@@ -18,6 +18,8 @@ public sealed partial class Pilot : IDisposable
     private Pilot(PilotOptions options, string? scene)
     {
         this.options = options;
+        if (!options.FirstLaunch)
+            SettleIn();
         Launch(scene);
     }
 

@@ -7,6 +7,9 @@ public sealed record PilotOptions
     public Vector2 Size { get; init; } = new(1280, 720);
     public int Seed { get; init; } = 1;
 
+    /// <summary>Meets the consent notice and the ads as shipped. Otherwise consent is given, and no ad comes unasked.</summary>
+    public bool FirstLaunch { get; init; }
+
     /// <summary>Scenes that a test or a bench has made for itself.</summary>
     public IReadOnlyList<SceneRecipe> ExtraScenes { get; init; } = [];
 }

@@ -1,0 +1,68 @@
+namespace Velm.Services;
+
+/// <summary>Stands in for a consent service: one notice, whose answer is kept apart from the preferences that a new game deletes.</summary>
+public sealed class LocalConsent : IConsentService
+{
+    public const string FileName = "consent.txt";
+
+    private bool updated;
+    private bool givenThisRun;
+
+    public ConsentStatus Status =>
+        CanRequestAds ? ConsentStatus.Obtained
+        : updated ? ConsentStatus.Required
+        : ConsentStatus.Unknown;
+
+    public bool CanRequestAds => givenThisRun || App.Current.Data.Exists(FileName);
+
+    public bool PrivacyOptionsRequired => false;
+
+    public static void Record(IDataFolder data) => data.Write(FileName, "The notice about ads has been read.\n"u8);
+
+    public void Update(ConsentRequest request, Action<string?> done) =>
+        LocalReply.NextFrame(() =>
+        {
+            updated = true;
+            done(null);
+        });
+
+    public void ShowFormIfRequired(Action<string?> dismissed)
+    {
+        if (CanRequestAds)
+            LocalReply.NextFrame(() => dismissed(null));
+        else
+            ShowPrivacyOptions(dismissed);
+    }
+
+    public void ShowPrivacyOptions(Action<string?> dismissed)
+    {
+        var form = StandInScreens.Get().ConsentForm.Spawn();
+        form.RequireInChildren<UiButton>()
+            .Clicked.Add(() =>
+            {
+                form.Destroy();
+                Give();
+                dismissed(null);
+            });
+    }
+
+    public void Reset()
+    {
+        updated = givenThisRun = false;
+        if (App.Current.Data.Exists(FileName))
+            App.Current.Data.Delete(FileName);
+    }
+
+    private void Give()
+    {
+        givenThisRun = true;
+        try
+        {
+            Record(App.Current.Data);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The consent could not be kept, and will be asked for again: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text;
+
+namespace Velm.Services;
+
+/// <summary>Stands in for analytics and crash reporting: two text files in the data folder, which forget their oldest entries.</summary>
+public sealed class LocalTelemetry : ITelemetryService
+{
+    public const string EventFile = "analytics-events.txt";
+    public const string CrashFile = "crash-reports.txt";
+    public const int MaxFileBytes = 256 * 1024;
+
+    private const int MaxEntryLength = 8 * 1024;
+
+    public bool UncaughtExceptionsAreFatal { get; set; }
+
+    public void CheckDependencies(Action<DependencyStatus> done) =>
+        LocalReply.NextFrame(() => done(DependencyStatus.Available));
+
+    public void LogEvent(string name, IReadOnlyList<(string Name, string Value)> parameters) =>
+        Append(EventFile, name + string.Concat(parameters.Select(each => $" {each.Name}=\"{each.Value}\"")));
+
+    public void ReportException(Exception exception, bool uncaught = false) =>
+        Append(CrashFile, (uncaught && UncaughtExceptionsAreFatal ? "fatal: " : "error: ") + exception.Message);
+
+    // An entry starts a line with its time in brackets; its further lines are indented.
+    private static void Append(string file, string text)
+    {
+        string body = text[..Math.Min(text.Length, MaxEntryLength)].ReplaceLineEndings("\n  ");
+        byte[] entry = Encoding.UTF8.GetBytes($"[{Clock.Now:yyyy-MM-dd HH:mm:ss}] {body}\n");
+        var data = App.Current.Data;
+        try
+        {
+            if (data.Exists(file) && data.SizeOf(file) + entry.Length > MaxFileBytes)
+                data.Write(file, NewestEntries(data.Read(file)));
+            data.Append(file, entry);
+        }
+        catch (IOException)
+        {
+            // Reporting this would make another entry, which could not be written either.
+        }
+    }
+
+    private static ReadOnlySpan<byte> NewestEntries(ReadOnlySpan<byte> entries)
+    {
+        var tail = entries[Math.Max(0, entries.Length - MaxFileBytes / 2)..];
+        int boundary = tail.IndexOf("\n["u8);
+        return boundary < 0 ? [] : tail[(boundary + 1)..];
+    }
+}

@@ -1,0 +1,19 @@
+namespace Velm.Services;
+
+/// <summary>What the local stand-ins put on screen. Each is a canvas of its own.</summary>
+public sealed class StandInScreens : Definition
+{
+    /// <summary>Has an <see cref="Services.AdCard"/>.</summary>
+    public required Template AdCard { get; init; }
+
+    /// <summary>Has a <see cref="BannerStrip"/>.</summary>
+    public required Template Banner { get; init; }
+
+    /// <summary>Has one button, which gives the consent.</summary>
+    public required Template ConsentForm { get; init; }
+
+    /// <summary>Has a <see cref="Services.RateDialog"/>.</summary>
+    public required Template RateDialog { get; init; }
+
+    public static StandInScreens Get() => Definitions.All<StandInScreens>()[0];
+}
