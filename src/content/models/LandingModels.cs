@@ -14,11 +14,9 @@ public static class LandingModels
 
     public static readonly Model Pond = new(() =>
         Waterhole(PondRadius, Color.Hex(0x2a86b8))
-        + Reeds.At(-1.3f, 0, 1.1f)
-        + Reeds.Turned(y: 80).At(1.1f, 0, 1.4f)
-        + Cylinder(0.26f, 0.02f, 7).At(0.8f, 0.08f, -0.5f).Painted(Hues.LeafLight)
-        + Cylinder(0.19f, 0.02f, 7).At(0.45f, 0.08f, -0.95f).Painted(Hues.Grass)
-        + Cone(0.07f, 0.17f, 3).Turned(x: 40).Around(5).At(0.8f, 0.1f, -0.5f).Painted(Hues.Pink)
+        + NatureModels.Reeds.Shape.At(-1.3f, 0, 1.1f)
+        + NatureModels.Reeds.Shape.Turned(y: 80).At(1.1f, 0, 1.4f)
+        + NatureModels.LilyPad.Shape.At(0.5f, 0.08f, -0.8f)
     );
     public static readonly Model Carp = new(() =>
         (
@@ -82,20 +80,6 @@ public static class LandingModels
             .At(-0.3f, 0.55f, -0.9f)
             .Painted(Hues.WoodLight)
     );
-
-    private static Shape Reeds =>
-        Many(
-                5,
-                i =>
-                    (
-                        Cylinder(0.025f, 0.8f + 0.1f * i, 3).Painted(Hues.Leaf)
-                        + Cylinder(0.06f, 0.26f, 5).At(0, 0.7f + 0.1f * i, 0).Painted(Hues.WoodDark)
-                    )
-                        .Turned(x: 10)
-                        .At(0, 0, 0.12f)
-                        .Turned(y: i * 72)
-            )
-            .Swaying(0.08f);
 
     private static Vector3 Ragged(Vector3 point) => point + Noise.VectorAt(point.Flat.Normalized).Flat * 0.25f;
 

@@ -53,6 +53,49 @@ public static class NatureModels
         + Dome(0.15f, 7).Scaled(1, 0.75f, 1).At(0, 0.14f, 0).Painted(Hues.Red)
     );
 
+    public static readonly Model LilyPad = new(() =>
+        Cylinder(0.3f, 0.02f, 7).Painted(Hues.Grass)
+        + Cylinder(0.2f, 0.02f, 7).At(0.5f, 0, 0.25f).Painted(Hues.LeafLight)
+        + Cone(0.07f, 0.18f, 3).Turned(x: 40).Around(5).Painted(Hues.Pink, Hues.Cloth)
+    );
+    public static readonly Model Reeds = new(() =>
+        Many(
+                5,
+                i =>
+                    (
+                        Cylinder(0.025f, 0.8f + 0.1f * i, 3).Painted(Hues.Leaf)
+                        + Cylinder(0.06f, 0.26f, 5).At(0, 0.7f + 0.1f * i, 0).Painted(Hues.WoodDark)
+                    )
+                        .Turned(x: 10)
+                        .At(0, 0, 0.12f)
+                        .Turned(y: i * 72)
+            )
+            .Swaying(0.08f)
+    );
+    public static readonly Model Butterfly = new(() =>
+        (Leaf(0.2f, 0.2f, 0.1f, 0, 2).Turned(y: 60) + Leaf(0.14f, 0.14f, 0.07f, 0, 2).Turned(y: 130))
+            .Paired()
+            .Glowing(0.7f)
+    );
+
+    /// <summary>Water that pours along z over a brink at the origin.</summary>
+    public static readonly Model Cascade = new(() =>
+        Sheet(
+                5,
+                6,
+                (u, v) =>
+                    new Vector3(
+                        (u - 0.5f) * (1 + 0.35f * v),
+                        0.05f - 2.3f * v * v,
+                        v * 1.15f + 0.05f * MathF.Sin(u * 16)
+                    )
+            )
+            .Painted(Color.White, Color.Hex(0x5fd4e0))
+            .Mottled(0.05f)
+            .Glowing(0.7f)
+            .Swaying(point => -0.03f * point.Y)
+    );
+
     /// <summary>One rounded mass of leaves.</summary>
     public static Shape Foliage(float radius, int seed) =>
         Ball(radius).Jittered(radius * 0.09f, seed).Scaled(1, 0.84f, 1);

@@ -38,7 +38,7 @@ public static class ShrineModels
             .Painted(Healing)
             .Glowing()
     );
-    public static readonly Model Cobwebs = new(() =>
+    public static readonly Model DeadLeaves = new(() =>
         Many(4, i => Leaf(0.34f, 0.2f).At(Circle(0.2f + 0.05f * i, 4)[i] with { Y = 0.48f }).Turned(y: i * 70))
             .Painted(Hues.Wood)
     );

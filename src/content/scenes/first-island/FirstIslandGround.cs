@@ -2,11 +2,14 @@ namespace Tundrel.Content;
 
 /// <summary>
 /// The lie of the first island: a wide beach in the south, a meadow with a crossroads, woods in the west, a spit for
-/// the dock in the east and a bluff in the north.
+/// the dock in the east and a bluff in the north, from which a brook falls into a pond.
 /// </summary>
 public static class FirstIslandGround
 {
-    private static readonly Region Land = Region
+    public static readonly (float X, float Z) Spring = (-1.6f, 14.8f);
+    public static readonly (float X, float Z) Brink = (-2, 11.2f);
+
+    private static readonly Region Coast = Region
         .Outline(
             (0, -21),
             (-11, -22),
@@ -26,8 +29,17 @@ public static class FirstIslandGround
         )
         .Wavy(0.5f, 4);
 
+    private static readonly Region Pond = Region.Path(4.2f, (-3.4f, 8.2f), (-2, 8.6f)).Wavy(0.25f, 1.6f, 3);
+
+    private static readonly Region Brook = Region.Path(1.1f, Spring, (-2.4f, 13), Brink, (-2, 10));
+
+    private static readonly Region Woods = Region.Path(15, (-15, -4), (-17.5f, 4), (-15, 13)).Wavy(1, 2.2f, 9);
+
     private static readonly Region Meadow = (
-        Land.Grown(-3.4f) - Region.Path(10, (-9, -19.5f), (1, -18), (9, -17)) - Region.Circle(25, -6, 7)
+        Coast.Grown(-3.4f)
+        - Pond.Grown(0.8f)
+        - Region.Path(10, (-9, -19.5f), (1, -18), (9, -17))
+        - Region.Circle(25, -6, 7)
     ).Wavy(0.45f, 2.4f, 2);
 
     private static readonly Region Paths = (
@@ -51,11 +63,13 @@ public static class FirstIslandGround
         new GroundPlan
         {
             Area = new Rect(new Vector2(-42, -34), new Vector2(42, 38)),
-            Land = Land,
+            Land = Coast - Pond,
             Terraces = [Bluff],
             Covers =
             [
                 new(Meadow + Bluff.Region, Hues.Grass, Hues.GrassLight) { Border = Hues.Grass * 0.93f },
+                new(Woods & Meadow.Grown(-0.6f), Color.Hex(0x56a548), Hues.Grass),
+                new(Brook & Bluff.Region.Grown(0.1f), Color.Hex(0x4cc9dc), Hues.Shallows) { Border = Hues.Cloth },
                 new(Paths & Meadow.Grown(0.1f), Hues.Dirt, Color.Hex(0xe8cb92)),
             ],
         }
@@ -65,13 +79,25 @@ public static class FirstIslandGround
         Ground,
         dress =>
         {
-            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f);
-            var beach = Land.Grown(-0.9f) - Meadow.Grown(0.5f);
+            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f) - Brook.Grown(0.2f);
+            var beach = Coast.Grown(-0.9f) - Meadow.Grown(0.5f) - Pond.Grown(2);
             dress.Strew(green, 2.6f, 3, NatureModels.Tuft);
             dress.Strew(green, 5, 5, NatureModels.Flowers);
             dress.Strew(green - Meadow.Grown(-2), 3.5f, 2, NatureModels.Fern);
             dress.Strew(green & Region.Circle(-18, 2, 11), 5, 3, NatureModels.Mushroom, NatureModels.Fern);
             dress.Strew(Paths.Grown(0.3f) - Paths.Grown(-0.5f), 1.6f, 2, NatureModels.Pebble);
+            dress.Strew(green & Region.Circle(-4, 1.5f, 4.5f), 1.5f, 4, NatureModels.Flowers);
+            dress.Strew(green & Region.Circle(6, 15, 6), 2, 4, NatureModels.Flowers);
+            dress.Strew(Pond.Grown(0.7f) - Pond.Grown(-0.2f), 1.3f, 2, NatureModels.Reeds, NatureModels.Pebble);
+            dress.Strew(
+                Bluff.Region.Grown(1.1f) - Bluff.Region - Paths.Grown(1.2f) - Pond,
+                1.6f,
+                2,
+                NatureModels.Fern,
+                NatureModels.Shrub
+            );
+            dress.Strew(beach - Coast.Grown(-2.4f), 4.5f, 1, PropModels.Driftwood);
+            dress.Strew(beach & Region.Circle(3, -20, 9), 3, 1, PropModels.Planks);
             dress.Strew(beach, 3.6f, 1, NatureModels.Starfish, NatureModels.Shell, NatureModels.Pebble);
         }
     );
