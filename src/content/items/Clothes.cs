@@ -13,6 +13,7 @@ public static class Clothes
             ClothesModels.Bandana,
             "Keeps the sun off and the hair in."
         )
+        .WornAs(Outfits.Bandana)
         .Protects(3)
         .CraftedAt(Groups.Loom, seconds: 3, (Cloth, 1));
     public static readonly ItemData CaptainsHat = Garment(
@@ -22,6 +23,7 @@ public static class Clothes
             ClothesModels.CaptainsHat,
             "Now everyone knows whom to blame."
         )
+        .WornAs(Outfits.CaptainsHat)
         .Protects(10)
         .Grants(Bonuses.Health(10))
         .CraftedAt(Groups.Loom, seconds: 6, (Cloth, 2), (Feather, 1))
@@ -34,6 +36,7 @@ public static class Clothes
             ClothesModels.LinenShirt,
             "Clean, dry and in one piece."
         )
+        .WornAs(Outfits.LinenShirt)
         .Protects(5)
         .Grants(Bonuses.Warmth(5))
         .CraftedAt(Groups.Loom, seconds: 4, (Cloth, 2));
@@ -44,6 +47,7 @@ public static class Clothes
             ClothesModels.LeatherVest,
             "It did the boar little good, but you may be luckier."
         )
+        .WornAs(Outfits.LeatherVest)
         .Protects(12)
         .Grants(Bonuses.Warmth(10))
         .CraftedAt(Groups.Loom, seconds: 5, (Hide, 2), (LeatherStrap, 1))
@@ -55,6 +59,7 @@ public static class Clothes
             ClothesModels.CaptainsCoat,
             "Mostly buttons. They stop a surprising amount."
         )
+        .WornAs(Outfits.CaptainsCoat)
         .Protects(20)
         .Grants(Bonuses.Health(20), Bonuses.Warmth(20))
         .CraftedAt(Groups.Loom, seconds: 8, (Cloth, 3), (LeatherStrap, 1), (Doubloon, 3))
@@ -67,6 +72,7 @@ public static class Clothes
             ClothesModels.Sandals,
             "Hot sand is no longer your problem."
         )
+        .WornAs(Outfits.Sandals)
         .Protects(1)
         .Grants(Bonuses.Speed(0.08f))
         .CraftedAt(Groups.Loom, seconds: 3, (Fiber, 3), (Shell, 1));
@@ -77,6 +83,7 @@ public static class Clothes
             ClothesModels.Boots,
             "Made for decks, good for running away."
         )
+        .WornAs(Outfits.Boots)
         .Protects(6)
         .Grants(Bonuses.Speed(0.15f))
         .CraftedAt(Groups.Loom, seconds: 5, (Hide, 1), (LeatherStrap, 2))
@@ -89,6 +96,7 @@ public static class Clothes
             ClothesModels.Vehicle,
             "One wheel, one sail, no brakes. Yours for two minutes."
         )
+        .Ridden()
         .Grants(Bonuses.Speed(0.6f))
         .LastsWhileWorn(hours: 120)
         .Ranked(Rarity.Legendary);

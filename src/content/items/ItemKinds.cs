@@ -16,11 +16,14 @@ internal static class ItemKinds
     public static ItemData Keepsake(string id, string title, Model model, string description) =>
         New(ItemType.Special, id, title, model, description).Ranked(Rarity.Rare).Announced();
 
-    public static ItemData Tool(string id, string title, Model model, string description) =>
-        Gear(EquipmentType.Tool, EquipSlot.Hand, id, title, model, description);
+    public static ItemData Tool(string id, string title, Model model, string description, Handling? handling = null) =>
+        (handling ?? Handling.Axe).Fit(Gear(EquipmentType.Tool, EquipSlot.Hand, id, title, model, description), model);
 
-    public static ItemData Weapon(string id, string title, Model model, string description) =>
-        Gear(EquipmentType.Weapon, EquipSlot.Weapon, id, title, model, description).In(Groups.Weapons).Announced();
+    public static ItemData Weapon(string id, string title, Model model, string description, Handling handling) =>
+        handling
+            .Fit(Gear(EquipmentType.Weapon, EquipSlot.Weapon, id, title, model, description), model)
+            .In(Groups.Weapons)
+            .Announced();
 
     public static ItemData Garment(EquipSlot slot, string id, string title, Model model, string description) =>
         Gear(EquipmentType.Armor, slot, id, title, model, description);

@@ -21,7 +21,8 @@ public static class Tools
             "pickaxe",
             "Stone Pickaxe",
             ToolModels.Pickaxe,
-            "Breaks rocks with a harder rock."
+            "Breaks rocks with a harder rock.",
+            Handling.Pickaxe
         )
         .In(Groups.Pickaxes)
         .Strikes(10)
@@ -40,7 +41,8 @@ public static class Tools
             "iron_pickaxe",
             "Iron Pickaxe",
             ToolModels.IronPickaxe,
-            "Makes short work of ore."
+            "Makes short work of ore.",
+            Handling.Pickaxe
         )
         .In(Groups.Pickaxes)
         .Strikes(20, speed: 1.1f)
@@ -60,7 +62,8 @@ public static class Tools
             "steel_pickaxe",
             "Steel Pickaxe",
             ToolModels.SteelPickaxe,
-            "Even obsidian gives way."
+            "Even obsidian gives way.",
+            Handling.Pickaxe
         )
         .In(Groups.Pickaxes)
         .Strikes(30, speed: 1.2f)
@@ -81,7 +84,8 @@ public static class Tools
             "premium_pickaxe",
             "Golden Pickaxe",
             ToolModels.PremiumPickaxe,
-            "Splits a rock in one blow, for three minutes."
+            "Splits a rock in one blow, for three minutes.",
+            Handling.Pickaxe
         )
         .In(Groups.Pickaxes, Groups.Premium)
         .Strikes(50, speed: 1.3f)
@@ -137,5 +141,6 @@ public static class Tools
         .CraftedAt(Groups.Handiwork, seconds: 1, (Wood, 1), (Fiber, 1));
 
     public static readonly ItemData Bag = Tool("bag", "Sea Bag", ToolModels.Bag, "All that the sea let you keep.")
-        .Also(bag => (bag.equip_slot, bag.bag_size, bag.actions) = (EquipSlot.Backpack, 60, []));
+        .Also(bag => (bag.equip_slot, bag.bag_size, bag.actions) = (EquipSlot.Backpack, 60, []))
+        .Also(bag => (bag.equipped_prefab, bag.anim_controller) = (null, null));
 }

@@ -10,7 +10,8 @@ public static class Weapons
             "dagger",
             "Dagger",
             WeaponModels.Dagger,
-            "Short, sharp and only a little rusty."
+            "Short, sharp and only a little rusty.",
+            Handling.Dagger
         )
         .In(Groups.Blades)
         .Strikes(10, range: 1.5f, speed: 1.25f, cooldown: 0.25f);
@@ -18,7 +19,8 @@ public static class Weapons
             "cutlass",
             "Cutlass",
             WeaponModels.Cutlass,
-            "One wide swing hits everything in front of you."
+            "One wide swing hits everything in front of you.",
+            Handling.Sword
         )
         .In(Groups.Blades)
         .Strikes(18, range: 1.8f, speed: 1.15f)
@@ -28,7 +30,8 @@ public static class Weapons
             "obsidian_blade",
             "Obsidian Blade",
             WeaponModels.ObsidianBlade,
-            "Still warm from the volcano."
+            "Still warm from the volcano.",
+            Handling.Sword
         )
         .In(Groups.Blades)
         .Strikes(32, range: 2, speed: 1.1f)
@@ -39,7 +42,8 @@ public static class Weapons
             "bow",
             "Bow",
             WeaponModels.Bow,
-            "Settles arguments from a distance. Needs arrows."
+            "Settles arguments from a distance. Needs arrows.",
+            Handling.Bow
         )
         .Strikes(12, range: 7, cooldown: 0.5f)
         .Shoots(Groups.Arrows)

@@ -52,13 +52,19 @@ public static class Hero
                 Center = new Vector3(0, Height / 2, 0),
             },
             new Body { UsesGravity = false },
-            new PlayerCharacterAttribute
-            {
-                attributes = [new() { type = AttributeType.Health, value_per_hour = 0.5f }],
-            },
+            new PlayerCharacterAttribute { attributes = [.. wild ? Attributes.Wild : Attributes.Story] },
             new PlayerCharacterAnim { animator = model.Require<Animator>() },
-            new PlayerCharacterCraft { build_drop_sfx = Sounds.Drop },
-            new PlayerCharacterInventory { pick_up_sound = Sounds.Equip },
+            new PlayerCharacterCraft
+            {
+                craft_groups = [Groups.Handiwork, Groups.Cooking, Groups.Building, Groups.Farming],
+                build_drop_sfx = Sounds.Drop,
+            },
+            new PlayerCharacterInventory
+            {
+                starting_items = [Tools.Bag, Tools.Pickaxe, Tools.Axe],
+                premium_group = Groups.Premium,
+                pick_up_sound = Sounds.Equip,
+            },
             Combat(root, model),
             new PlayerCharacterJump(),
             new PlayerCharacterClimb(),
@@ -116,6 +122,7 @@ public static class Hero
         new()
         {
             heightDiff = 1.5f,
+            combat_item = Groups.Weapons,
             attacker = model.Require<TriggerAttackCollider>(),
             fx = model.Require<WeaponFX>(),
             attack_sound = [Sounds.Swing],

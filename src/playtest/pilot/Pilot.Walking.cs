@@ -1,0 +1,162 @@
+namespace Tundrel.Playtest;
+
+// Getting about an island by clicks, on nothing but what is in the window.
+public sealed partial class Pilot
+{
+    private const float PathStep = 0.5f;
+    private const float LongestStride = 9;
+    private const int ClicksWithoutProgress = 8;
+    private const float FightSeconds = 90;
+
+    private static readonly int ClickableLayers = ~(1 << Layer.Zone | 1 << Layer.Player);
+
+    public PlayerCharacter Player => PlayerCharacter.GetFirst() ?? throw new PilotException("There is no hero.");
+
+    /// <summary>The distance on the map from the hero to a point.</summary>
+    public float DistanceTo(Vector3 point) => (point - Player.Transform.Position).Flat.Length();
+
+    /// <summary>Walks to a point however far away, and fights what stands in the way.</summary>
+    public Pilot WalkTo(Vector3 goal, float within = 0.6f) => WalkTo(() => goal, within);
+
+    /// <summary>Walks up to something, which may move, without clicking it.</summary>
+    public Pilot Approach(Component target, float within = 2) => WalkTo(() => target.Transform.Position, within);
+
+    /// <summary>Walks until an object is in sight, clicks it, and waits until the hero has got there.</summary>
+    public Pilot Use(Component target)
+    {
+        var selectable = target.FindInParents<Selectable>() ?? throw new PilotException($"{target} cannot be clicked.");
+        WaitUntilFree();
+        for (float within = 6; PointOn(selectable) is null; within /= 2)
+        {
+            if (within < 1)
+                throw new PilotException($"The pointer cannot reach {target}.");
+            Approach(target, within).Wait(0.3f);
+        }
+        return ClickAt(PointOn(selectable)!.Value).WaitUntil(() => !Player.IsAutoMove(), 20, $"the walk to {target}");
+    }
+
+    /// <summary>Waits until the hero would obey a click.</summary>
+    public Pilot WaitUntilFree() =>
+        WaitUntil(
+            () =>
+                Player.IsDead()
+                    ? throw new PilotException($"The hero has died at {Player.Transform.Position}.")
+                    : !GameTime.IsPaused && !Player.IsBusy() && Player.IsControlsEnabled() && !IsHeldByEnemy(),
+            FightSeconds,
+            "the hero to be free"
+        );
+
+    private bool IsHeldByEnemy() =>
+        Player.Combat.AttackTarget() is { target_team: AttackTeam.Enemy, dead: false } enemy
+        && Player.Combat.IsAttackTargetInRange(enemy)
+        && Player.IsAttacking();
+
+    private Pilot WalkTo(Func<Vector3> goal, float within)
+    {
+        float shortest = float.PositiveInfinity;
+        for (int idle = 0; DistanceTo(goal()) > within; idle++)
+        {
+            WaitUntilFree();
+            var way = WayTo(goal());
+            float left = way.Count * PathStep + (way[^1] - goal()).Flat.Length();
+            if (left < shortest)
+                (shortest, idle) = (left, 0);
+            else if (idle > ClicksWithoutProgress)
+                throw new PilotException($"The hero is stuck at {Player.Transform.Position} on the way to {goal()}.");
+            Stride(way, () => DistanceTo(goal()) <= within);
+        }
+        return Halt();
+    }
+
+    private void Stride(List<Vector3> way, Func<bool> hasArrived)
+    {
+        int farthest = way.FindLastIndex(Math.Min(way.Count - 1, (int)(LongestStride / PathStep)), IsOpenGround);
+        if (farthest < Math.Min(2, way.Count - 1))
+        {
+            SteerToward(way[Math.Min(2, way.Count - 1)], 0.2f);
+            return;
+        }
+        bool isLast = farthest == way.Count - 1;
+        var stop = way[farthest];
+        Click(stop).TryWaitUntil(() => hasArrived() || !Player.IsAutoMove() || (!isLast && DistanceTo(stop) < 1), 8);
+    }
+
+    /// <summary>Ends a clicked walk early with a tap of a key, as a player would, and lets the hero come to rest.</summary>
+    private Pilot Halt()
+    {
+        if (Player.IsAutoMove() && DistanceTo(Player.GetAutoMoveTarget()) > 1)
+            SteerToward(Player.GetAutoMoveTarget(), FrameSeconds);
+        TryWaitUntil(() => !Player.IsAutoMove() && Player.GetMove().Flat.Length() < 0.1f, 1);
+        return this;
+    }
+
+    private void SteerToward(Vector3 point, float seconds)
+    {
+        var heading = (point - Player.Transform.Position).Flat.Normalized;
+        (Key Key, float Share)[] keys =
+        [
+            (Key.D, heading.X),
+            (Key.A, -heading.X),
+            (Key.W, heading.Z),
+            (Key.S, -heading.Z),
+        ];
+        foreach (var (key, share) in keys)
+            App.Input.SetKey(key, down: share > 0.38f);
+        Wait(seconds);
+        foreach (var (key, _) in keys)
+            App.Input.SetKey(key, down: false);
+        Frame();
+    }
+
+    /// <summary>Evenly spaced points along the path to a goal, as far as it gets.</summary>
+    private List<Vector3> WayTo(Vector3 goal)
+    {
+        List<Vector3> corners = [];
+        if (Navigation.FindPath(Player.Transform.Position, goal, areaMask: 1, corners) == PathResult.None)
+            corners = [Player.Transform.Position, goal];
+        List<Vector3> way = [corners[0]];
+        foreach (var corner in corners)
+        {
+            while (!way[^1].Approximately(corner))
+                way.Add(way[^1].MovedTowards(corner, PathStep));
+        }
+        return way;
+    }
+
+    private static bool IsOpenGround(Vector3 point)
+    {
+        var pixel = OnScreen(point);
+        return IsOnWorld(pixel)
+            && PickedAt(pixel) is null
+            && FloorAt(pixel) is { } floor
+            && floor.DistanceTo(point) < PathStep;
+    }
+
+    private static Vector2? PointOn(Selectable target) =>
+        target
+            .FindAllInChildren<Collider>()
+            .Where(collider => Layers.Contains(ClickableLayers, collider.Owner.Layer))
+            .SelectMany(collider =>
+                new[] { Vector3.Zero, Vector3.Down, Vector3.Up, Vector3.Left, Vector3.Right }.Select(side =>
+                    (Vector2?)OnScreen(collider.Bounds.Center + side * collider.Bounds.HalfSize * 0.6f)
+                )
+            )
+            .FirstOrDefault(pixel => IsOnWorld(pixel!.Value) && PickedAt(pixel.Value) == target);
+
+    private static bool IsOnWorld(Vector2 pixel) => IsInWindow(pixel) && !Ui.IsOver(pixel);
+
+    private static Vector3? FloorAt(Vector2 pixel) =>
+        Physics.Cast(Camera.Main!.RayThrough(pixel), 100, 1 << Layer.Floor, out var hit, triggers: false)
+            ? hit.Point
+            : null;
+
+    private static Selectable? PickedAt(Vector2 pixel)
+    {
+        List<RayHit> hits = [];
+        Physics.CastAll(Camera.Main!.RayThrough(pixel), 100, ClickableLayers, hits);
+        var floor = FloorAt(pixel) ?? Vector3.Zero;
+        return hits.Select(hit => hit.Collider.FindInParents<Selectable>())
+            .Where(selectable => selectable?.CanBeClicked() == true)
+            .MinBy(selectable => selectable!.Transform.Position.DistanceTo(floor));
+    }
+}

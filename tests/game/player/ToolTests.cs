@@ -1,0 +1,60 @@
+namespace Tundrel.Game.Tests;
+
+public sealed class ToolTests
+{
+    private static readonly Vector3 Beside = new(0, 0, 1.5f);
+
+    [Fact]
+    public void Standing_at_a_tree_draws_the_axe_and_swings_in_rhythm_until_the_loot_flies_in()
+    {
+        Destructible tree = null!;
+        using var pilot = Pilot.StartOnClearing(() => tree = HeroPlay.Post(new(0, 0, 6), Groups.Axes, hp: 40));
+        List<float> blows = [];
+        tree.onDamaged += () => blows.Add(Clock.Elapsed);
+
+        pilot.Harvest(tree);
+
+        var axe = Tools.Axe;
+        Assert.Equal(axe, pilot.Pockets.GetHeldItem());
+        Assert.Equal(tree.max_hp / axe.damage, blows.Count);
+        Assert.Equal(0.06f + 0.7f / axe.attack_speed + axe.attack_cooldown, blows[2] - blows[1], 0.12f);
+        Assert.True(pilot.Holds(Materials.Wood));
+    }
+
+    [Fact]
+    public void A_movement_key_cuts_a_swing_short()
+    {
+        Destructible tree = null!;
+        using var pilot = Pilot.StartOnClearing(() => tree = HeroPlay.Post(Beside, Groups.Axes));
+        pilot.WaitUntil(() => pilot.HeroState == "Attack").Wait(0.1f);
+        int before = tree.hp;
+
+        pilot.Hold(Key.A, 0.2f);
+
+        Assert.Equal("Run", pilot.HeroState);
+        Assert.Equal(before, pilot.Hold(Key.A, 0.6f).Player.IsAttacking() ? -1 : tree.hp);
+    }
+
+    [Fact]
+    public void A_clicked_walk_passes_a_tree_without_being_taken_over()
+    {
+        using var pilot = Pilot.StartOnClearing(() => HeroPlay.Post(new(4, 0, 1.1f), Groups.Axes));
+        var goal = new Vector3(9, 0, 0);
+
+        pilot.Click(goal).Wait(3);
+
+        Assert.InRange(pilot.DistanceTo(goal), 0, 0.4f);
+        Assert.Null(pilot.Pockets.GetHeldItem());
+    }
+
+    [Fact]
+    public void A_bubble_shows_the_missing_tool_until_the_hero_leaves()
+    {
+        Destructible mound = null!;
+        using var pilot = Pilot.StartOnClearing(() => mound = HeroPlay.Post(Beside, Groups.Shovels));
+
+        Assert.Equal(Groups.Shovels.icon, pilot.Wait(0.5f).Player.FindInChildren<BubbleNoti>()?.iconImg?.Picture);
+        Assert.Null(pilot.Hold(Key.S, 0.7f).Player.FindInChildren<BubbleNoti>());
+        Assert.Equal(mound.max_hp, mound.hp);
+    }
+}
