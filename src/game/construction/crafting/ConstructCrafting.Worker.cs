@@ -1,0 +1,77 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Harthcore;
+
+// The station's worker: finding him, his speed-up, his animation, and the offer to hire him.
+public sealed partial class ConstructCrafting
+{
+    public string main_NPC_name = ""; // The name of the worker's scene object.
+    public SceneObject? workingPos;
+    public SceneObject? megaSpeed; // The offer to hire the worker, shown while the station runs without him.
+    public UiButton? megaSpeedBtn;
+    public SceneObject? ads; // The ad badge on that button.
+
+    private NPCWorking? main_work;
+
+    [MemberNotNullWhen(true, nameof(main_work))]
+    private bool HasHiredWorker => main_work is { IsLive: true, is_hire: true };
+
+    /// <summary>Has every station look for its worker again, for one who has only just arrived.</summary>
+    public static void CallWorkers() => Stage.FindAll<ConstructCrafting>().ForEach(station => station.NPCWork());
+
+    public void NPCWork()
+    {
+        if (main_NPC_name == "" || Stage.FindNamed(main_NPC_name)?.Find<NPCWorking>() is not { } worker)
+            return;
+
+        main_work = worker;
+        worker.working = Owner;
+        worker.workingPos = workingPos;
+        if (!worker.is_hire)
+            return;
+        worker.TeleToworkPos();
+        SetCurrentWorking();
+    }
+
+    /// <summary>Speeds up the orders that are not sped up yet.</summary>
+    public void SetCurrentWorking() => SetSpeedFactor(main_work.IfLive?.SpeedFactor ?? 1);
+
+    public void BackToOldDuration() => SetSpeedFactor(1);
+
+    public void SetMegaSpeedBtn(bool active)
+    {
+        megaSpeed.SetShown(active);
+        if (!RewardedAds.Exist)
+            return;
+        megaSpeedBtn?.Interactable = RewardedAds.IsReady;
+        ads.SetShown(RewardedAds.IsReady);
+    }
+
+    public void OnclickMegaSpeed()
+    {
+        if (main_work is not { IsLive: true, is_hire: false })
+            return;
+        main_work.popup?.OnClickReward();
+        megaSpeed.SetShown(false);
+    }
+
+    private void SetSpeedFactor(float factor)
+    {
+        foreach (var (_, slot) in _slots)
+            slot.SetSpeedFactor(factor);
+    }
+
+    private void DirectWorker(bool producing)
+    {
+        bool offered = producing && main_work is { IsLive: true, is_hire: false };
+        if (megaSpeed is not null && megaSpeed.Active != offered)
+            SetMegaSpeedBtn(offered);
+        if (!HasHiredWorker)
+            return;
+
+        if (producing)
+            main_work.Working(true);
+        else
+            main_work.StandIdle();
+    }
+}

@@ -1,0 +1,131 @@
+using Velm.Popup;
+
+namespace Harthcore;
+
+/// <summary>A slot that takes one definition's cost from the player, unit by unit, and then has it raised.</summary>
+public abstract class CostSlot : SlotableBuild
+{
+    private const string DropChannel = "build_drop";
+
+    public Dictionary<string, int> current_paid_cost = []; // Units by item id.
+
+    /// <summary>What is built here.</summary>
+    public abstract CraftData? Definition { get; }
+
+    public ConstructActionSelector? GetPanel => uiPanel;
+
+    protected bool IsCountingDown => effectUpgrading?.CanShowEffect() == true;
+
+    protected bool IsPlayerNear => player.IsLive && player.DistanceTo(Transform.Position) < min_dist_show;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (Definition is ConstructionData data)
+            uiPanel?.InitBuildData(data);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        craftCost = Definition?.GetCraftCost();
+        if (Definition is ConstructionUpgradeableData && GetCraftCost() is null)
+            Log.Error($"The construction \"{Definition.id}\" has no requirements for its first level.");
+        current_paid_cost =
+            slotableBuildData?.current_paid_cost ?? GetCraftCost()?.Keys.ToDictionary(item => item.id, _ => 0) ?? [];
+    }
+
+    /// <summary>Answers the panel's build button, once everything has been paid.</summary>
+    public abstract void OnActionAutoBuild();
+
+    /// <summary>Puts up the paid construction, whose countdown has ended.</summary>
+    public abstract void Raise();
+
+    /// <summary>Opens the slot's own panel on its station's first group.</summary>
+    public virtual void OpenPanel()
+    {
+        if (Find<CraftStation>() is { craft_groups: [var group, ..] } station)
+            uiPanel?.ShowPanel(group, station.select, null);
+    }
+
+    /// <summary>The units of each item that the build costs; none before the record has been read.</summary>
+    public Dictionary<ItemData, int>? GetCraftCost() =>
+        craftCost is not null && Definition is ConstructionUpgradeableData levels
+            ? levels.GetLstRequireItems(ConstructionUpgradeLevel.one)
+            : craftCost?.craft_items;
+
+    public int GetCountCurrentPaidItem(ItemData item) => current_paid_cost.GetValueOrDefault(item.id);
+
+    public bool IsItemEnough(ItemData item) =>
+        GetCraftCost() is { } cost && cost.TryGetValue(item, out int units) && GetCountCurrentPaidItem(item) >= units;
+
+    /// <summary>Whether everything has been paid.</summary>
+    public bool CanBuild()
+    {
+        if (GetCraftCost() is not { } cost)
+            return false;
+        foreach (var item in cost.Keys)
+        {
+            if (!IsItemEnough(item))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Pays one unit of the first item that is still owed and that the player holds.</summary>
+    public void CheckPayCost()
+    {
+        if (IsCountingDown || !player.IsLive || NextToPay(player) is not { } item)
+            return;
+
+        player.Crafting.build_drop_sfx.PlayOn(DropChannel);
+        if (Item.Create(item, player.drop_item_start_pos.Position) is { } thrown)
+        {
+            thrown.snap_to_ground = false;
+            GameUtils.JumpItemToTargetDisappearSlowly(thrown.Owner, Transform.Position);
+        }
+        PayCost(item, 1);
+        RefreshPanel();
+        if (CanBuild())
+            OnPaidUp();
+    }
+
+    public void PayCost(ItemData item, int amount)
+    {
+        if (IsCountingDown || GetCraftCost()?.ContainsKey(item) != true)
+            return;
+        current_paid_cost.Increase(item.id, amount);
+        player?.Inventory.UseItem(item, amount);
+        SaveSlot(current_paid_cost);
+    }
+
+    public void RefreshPanel() => uiPanel?.GenerateRequireItem();
+
+    /// <summary>The last unit has just been paid.</summary>
+    protected abstract void OnPaidUp();
+
+    /// <summary>Starts the first level's timer from the top, and shows its countdown.</summary>
+    protected void StartCountdown(ConstructionUpgradeableData data)
+    {
+        var save = PlayerData.Current;
+        save.UnlockConstruction(data.id, ConstructionUpgradeLevel.one, isUpgrade: true);
+        if (save.GetUpgradeDataByLv(data.id, ConstructionUpgradeLevel.one) is { } record)
+        {
+            record.TimeData?.InitRemainingTime();
+            save.StartUpgrade(record);
+        }
+        Init(ConstructionUpgradeLevel.one, Owner, isShowEffect: true);
+    }
+
+    private ItemData? NextToPay(PlayerCharacter payer)
+    {
+        if (GetCraftCost() is not { } cost)
+            return null;
+        foreach (var item in cost.Keys)
+        {
+            if (!IsItemEnough(item) && payer.Inventory.HasItem(item))
+                return item;
+        }
+        return null;
+    }
+}
