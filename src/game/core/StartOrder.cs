@@ -10,4 +10,7 @@ public static class StartOrder
 
     /// <summary>Precedes anything that may save: a save would overwrite the arrival index.</summary>
     public const int Game = -100;
+
+    /// <summary>A worker stamps the time on quitting, which must come before that save.</summary>
+    public const int Workers = -50;
 }

@@ -41,10 +41,10 @@ public sealed partial class ConstructCrafting
     public void SetMegaSpeedBtn(bool active)
     {
         megaSpeed.SetShown(active);
-        if (!RewardedAds.Exist)
+        if (!RewardedOffer.HasAds)
             return;
-        megaSpeedBtn?.Interactable = RewardedAds.IsReady;
-        ads.SetShown(RewardedAds.IsReady);
+        megaSpeedBtn?.Interactable = RewardedOffer.IsReady;
+        ads.SetShown(RewardedOffer.IsReady);
     }
 
     public void OnclickMegaSpeed()

@@ -1,7 +1,3 @@
-using Velm.Controller;
-using Velm.Gameplay;
-using Velm.Popup;
-
 namespace Harthcore;
 
 /// <summary>One running order: makes its units one after another, each into the crafted-items store.</summary>

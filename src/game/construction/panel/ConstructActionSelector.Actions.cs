@@ -1,6 +1,3 @@
-using Velm.Data;
-using Velm.Gameplay;
-
 namespace Velm.Popup;
 
 // What the build and craft buttons do, and how the pinned quest steers the selection.
@@ -8,7 +5,7 @@ public sealed partial class ConstructActionSelector
 {
     private const float PickDelay = 0.1f; // Leaves a level tab the time to list its entries.
 
-    private static QuestContentData? PinnedQuest => PinnedQuestPanel.Get()?.questData;
+    private static QuestContentData? PinnedQuest => PinnedQuestPanel.Get?.questData;
 
     public void OnClickBuildOrCraft()
     {
@@ -91,7 +88,9 @@ public sealed partial class ConstructActionSelector
         if (quest.quest_type == Quest_Type.Collect)
         {
             lstItemChooseToggle
-                .Find(entry => entry.data is ItemData item && QuestNeeds.Required(quest, item) > inventory.CountItem(item))
+                .Find(entry =>
+                    entry.data is ItemData item && QuestNeeds.Required(quest, item) > inventory.CountItem(item)
+                )
                 ?.SetToggleValue(true);
         }
         else if (QuestNeeds.NextToMake(quest, current_category, inventory) is { } pick)

@@ -56,7 +56,10 @@ public sealed partial class ConstructActionSelector
 
     private void PlayFlyEffect(CraftData data, ConstructCrafting station)
     {
-        if (craftEffectPrefab is null || _uiSlotProgresses.ElementAtOrDefault(station.GetSlotBusyAmount() - 1) is not { } row)
+        if (
+            craftEffectPrefab is null
+            || _uiSlotProgresses.ElementAtOrDefault(station.GetSlotBusyAmount() - 1) is not { } row
+        )
             return;
 
         var effect = craftEffectPrefab.Spawn(row.Owner);

@@ -15,7 +15,10 @@ public sealed partial class ConstructActionSelector
     {
         bool ready =
             CheckCompleteAddItemToUpgrade()
-            && (_lvSelected == ConstructionUpgradeLevel.one || GetCurrentUpgradeDataByLv(_lvSelected - 1) is { IsUpgrade: true });
+            && (
+                _lvSelected == ConstructionUpgradeLevel.one
+                || GetCurrentUpgradeDataByLv(_lvSelected - 1) is { IsUpgrade: true }
+            );
         upgradeBtn?.Interactable = ready;
         if (ready)
             InstructionUI.ShowInstruction(TutorialType.ClickUpgrade);

@@ -1,5 +1,3 @@
-using Velm.Data;
-
 namespace Harthcore;
 
 /// <summary>What a sub-quest asks the player to make at a station.</summary>
@@ -41,8 +39,12 @@ internal static class QuestNeeds
                 cost => cost.Key,
                 cost => cost.Value * units
             ),
-            (Quest_Type.Build, ConstructionUpgradeableData levels) => levels.GetLstRequireItems(ConstructionUpgradeLevel.one),
-            (Quest_Type.UpgradeConstruction, ConstructionUpgradeableData levels) => levels.GetLstRequireItems(quest.upgrade_level),
+            (Quest_Type.Build, ConstructionUpgradeableData levels) => levels.GetLstRequireItems(
+                ConstructionUpgradeLevel.one
+            ),
+            (Quest_Type.UpgradeConstruction, ConstructionUpgradeableData levels) => levels.GetLstRequireItems(
+                quest.upgrade_level
+            ),
             (Quest_Type.Build or Quest_Type.UpgradeConstruction, ConstructionData plain) => plain.craft_items,
             _ => null,
         } ?? [];

@@ -1,5 +1,3 @@
-using Velm.Popup;
-
 namespace Harthcore;
 
 /// <summary>A slot that takes one definition's cost from the player, unit by unit, and then has it raised.</summary>

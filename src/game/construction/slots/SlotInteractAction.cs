@@ -25,9 +25,7 @@ public sealed class SlotInteractAction : CostSlot
 
     /// <summary>Unlocks the first slot of that id that is still hidden and unbuilt.</summary>
     public static void UnlockSlotByID(string id) =>
-        list_slot
-            .Find(slot => slot.idSlot == id && !slot.Owner.Active && slot.IsOpenForBuilding)
-            ?.UnlockSlot();
+        list_slot.Find(slot => slot.idSlot == id && !slot.Owner.Active && slot.IsOpenForBuilding)?.UnlockSlot();
 
     /// <summary>The first slot with that id, or that builds the definition with that id.</summary>
     public static SlotInteractAction? GetSlotByID(string id)

@@ -1,5 +1,3 @@
-using Velm.Popup;
-
 namespace Harthcore;
 
 /// <summary>A fixed spot where one construction can be raised: its saved record, its widgets and its range check.</summary>

@@ -17,14 +17,14 @@ public sealed partial class BuildEffectCtrl
     public void OnClickSpeedupBtn()
     {
         bool free = IsSpeedupFree;
-        if (!free && !RewardedAds.Exist)
+        if (!free && !RewardedOffer.HasAds)
             return;
 
         CloseSpeedupTutor(forced: false);
         if (free)
             TakeTimeOff();
         else if (CurrentUpgradeDt is { } record)
-            RewardedAds.Offer(OfferId(record), TakeTimeOff);
+            RewardedOffer.Offer(OfferId(record), TakeTimeOff);
     }
 
     public void ShowClickSpeedupTutor()
@@ -40,8 +40,8 @@ public sealed partial class BuildEffectCtrl
 
     private void RefreshSpeedupButton()
     {
-        speedupBtn.Interactable = IsSpeedupFree || RewardedAds.IsReady;
-        groupAvaiable.SetShown(!IsSpeedupFree && RewardedAds.IsReady);
+        speedupBtn.Interactable = IsSpeedupFree || RewardedOffer.IsReady;
+        groupAvaiable.SetShown(!IsSpeedupFree && RewardedOffer.IsReady);
     }
 
     // The pointer stands in for the button, which it has made transparent.

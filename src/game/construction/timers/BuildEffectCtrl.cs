@@ -1,5 +1,3 @@
-using Velm.Popup;
-
 namespace Harthcore;
 
 /// <summary>The countdown over a slot while a construction level is built. At zero it finishes the job.</summary>
@@ -85,7 +83,7 @@ public sealed partial class BuildEffectCtrl : Component
             return;
 
         _showTimeUpgrading = true;
-        RewardedAds.Prepare();
+        RewardedOffer.Prepare();
         if (speedupBtn.Interactable)
             CallLater(PointerDelay, ShowClickSpeedupTutor);
     }

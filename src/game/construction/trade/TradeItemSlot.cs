@@ -36,8 +36,8 @@ public sealed class TradeItemSlot : Component
 
     public void CheckAdsBtn()
     {
-        AdsBtn.Interactable = RewardedAds.IsReady;
-        loadingAds.SetShown(!RewardedAds.IsReady);
+        AdsBtn.Interactable = RewardedOffer.IsReady;
+        loadingAds.SetShown(!RewardedOffer.IsReady);
     }
 
     public void CheckPayBtn() => PayBtn.Interactable = item?.IsAffordable == true;

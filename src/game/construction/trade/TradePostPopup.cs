@@ -1,5 +1,3 @@
-using Velm.Gameplay;
-
 namespace Harthcore;
 
 /// <summary>The trading panel. After a trade its list steps aside while the goods fall.</summary>
@@ -39,7 +37,7 @@ public sealed class TradePostPopup : UIPanel
         content.Active = true;
         currentTradePost = tradePost;
         GenerateTradeItems();
-        RewardedAds.Prepare();
+        RewardedOffer.Prepare();
         Show();
         Find<ScreenFollower>()?.Follow(tradePost.Transform);
     }
@@ -72,7 +70,7 @@ public sealed class TradePostPopup : UIPanel
         string id = tradeItem.GetTradeItemData.id;
         if (tradeType == TradeType.Ads)
         {
-            RewardedAds.Offer("trade_" + id, () => Deliver(tradeItem));
+            RewardedOffer.Offer("trade_" + id, () => Deliver(tradeItem));
         }
         else if (tradeItem.IsAffordable)
         {

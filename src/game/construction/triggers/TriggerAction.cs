@@ -19,6 +19,11 @@ public class TriggerAction : Component
     protected bool isPlayerExit;
     protected Routine? coroutinePlayerEnter; // The running wait, which lives on the shared routine host.
 
+    /// <summary>A wait outlives its trigger, so this is false for a trigger that has been destroyed too.</summary>
+    protected bool IsPlayerInside => this.IsLive && !isPlayerExit;
+
+    protected static bool IsPlayerUnderWay => PlayerCharacter.GetFirst()?.IsUnderWay() == true;
+
     protected override void OnFirstFrame()
     {
         isPlayerExit = true;
@@ -49,6 +54,19 @@ public class TriggerAction : Component
     protected virtual void OnTriggerPlayerStay() => isPlayerExit = false;
 
     protected virtual void OnTriggerPlayerExit() => isPlayerExit = true;
+
+    /// <summary>Starts a wait in place of the running one.</summary>
+    protected void StartWait(IEnumerable<Wait> steps)
+    {
+        StopWait();
+        coroutinePlayerEnter = GameCoroutine.Get()?.GetCoroutine(steps);
+    }
+
+    protected void StopWait()
+    {
+        coroutinePlayerEnter?.Stop();
+        coroutinePlayerEnter = null;
+    }
 
     private static bool IsPlayer(Collider other) => other.Owner.Tag == PlayerCharacter.PlayerTag;
 }

@@ -1,6 +1,3 @@
-using Velm.Gameplay;
-using Velm.Popup;
-
 namespace Harthcore;
 
 /// <summary>The trigger of a station, slot, dock, trading post or shrine: acts once the player has come to a stop in it.</summary>
@@ -94,7 +91,7 @@ public sealed class TriggerAutoConstruct : TriggerAction
         TradePostPopup.Get?.HidePopup();
     }
 
-    private static bool IsDialogueShowing() => DialogueNPCPanel.Get()?.IsVisible() == true;
+    private static bool IsDialogueShowing() => DialogueNPCPanel.Get?.IsVisible() == true;
 
     private bool IsUnderPointer()
     {

@@ -18,15 +18,14 @@ public sealed class TriggerAutoInteract : TriggerAction
     protected override void OnTriggerPlayerExit()
     {
         base.OnTriggerPlayerExit();
-        GameCoroutine.Get()?.SetStopCoroutine(coroutinePlayerEnter);
-        coroutinePlayerEnter = null;
+        StopWait();
         PlayerCharacter.Get()?.DestroyBubble();
     }
 
     private IEnumerable<Wait> OnStartInteractSelectable()
     {
         yield return Wait.Seconds(FirstDelay);
-        while (this.IsLive && !isPlayerExit && selectable.IsLive && PlayerCharacter.GetFirst() is { } player)
+        while (IsPlayerInside && selectable.IsLive && PlayerCharacter.GetFirst() is { } player)
         {
             if (player.IsUnderWay())
             {

@@ -19,7 +19,11 @@ public sealed class ItemChooseToggle : Component
     }
 
     /// <summary>From now on, picking this entry shows its definition in the view and reports that view.</summary>
-    public void SetOnClickAction(ItemCraftMenuView menuView, ConstructActionType typeAction, Action<ItemCraftMenuView> onSelect)
+    public void SetOnClickAction(
+        ItemCraftMenuView menuView,
+        ConstructActionType typeAction,
+        Action<ItemCraftMenuView> onSelect
+    )
     {
         toggle.Changed.RemoveListeners();
         toggle.Changed.Add(on =>

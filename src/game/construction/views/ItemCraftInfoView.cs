@@ -112,8 +112,7 @@ public sealed class ItemCraftInfoView : Component
             return;
         }
 
-        player.ArrowHint?.ShowArrow(source.Transform);
-        NavigateQuestHelper.SetCamera(source.Owner);
+        NavigateQuestHelper.PointAt(source);
         OnTracking?.Invoke();
     }
 

@@ -1,5 +1,3 @@
-using Velm.Popup;
-
 namespace Harthcore;
 
 /// <summary>A level tab of an action panel, with a lock that springs open once after the upgrade.</summary>

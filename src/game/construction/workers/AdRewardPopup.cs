@@ -37,7 +37,7 @@ public abstract class AdRewardPopup : Component
     protected override void OnFrame()
     {
         CheckButtonReward();
-        if (_isShow && RewardedAds.IsReady)
+        if (_isShow && RewardedOffer.IsReady)
             FillRing();
         if (PlayerCharacter.Get(0) is not { } player)
             return;
@@ -56,9 +56,9 @@ public abstract class AdRewardPopup : Component
 
     public void OnClickReward()
     {
-        if (!RewardedAds.Exist)
+        if (!RewardedOffer.HasAds)
             return;
-        RewardedAds.Offer(OfferId, SendReward);
+        RewardedOffer.Offer(OfferId, SendReward);
         HidePanel();
     }
 
@@ -79,11 +79,11 @@ public abstract class AdRewardPopup : Component
 
     private void CheckButtonReward()
     {
-        if (RewardedAds.Exist)
-            btnReward?.Interactable = RewardedAds.IsReady;
+        if (RewardedOffer.HasAds)
+            btnReward?.Interactable = RewardedOffer.IsReady;
         popup.SetShown(!_isShow && ShowsIdleView);
-        loadingPopup.SetShown(_isShow && RewardedAds.IsReady);
-        noAdsPopup.SetShown(_isShow && !RewardedAds.IsReady);
+        loadingPopup.SetShown(_isShow && RewardedOffer.IsReady);
+        noAdsPopup.SetShown(_isShow && !RewardedOffer.IsReady);
     }
 
     private void ShowPanel(PlayerCharacter player)
@@ -95,7 +95,7 @@ public abstract class AdRewardPopup : Component
         _isShow = true;
         _timeCount = 0;
         loadImg.Fill = 0;
-        RewardedAds.Prepare();
+        RewardedOffer.Prepare();
     }
 
     private void FillRing()

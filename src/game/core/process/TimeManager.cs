@@ -5,12 +5,14 @@ namespace Harthcore;
 /// <summary>Wall-clock stamps for the timers that run on while the app is closed.</summary>
 public static class TimeManager
 {
-    private const string StampFormat = "yyyy-MM-dd HH:mm:ss";
+    private const string StampFormat = "yyyy-MM-dd HH:mm:ss.FFF";
 
-    /// <summary>The ids that are stamped when the app is paused, loses focus or quits.</summary>
+    /// <summary>The ids that are stamped at every save.</summary>
     public static readonly List<string> TimeList = [];
 
     public static void AddTimeToList(string id) => TimeList.AddOnce(id);
+
+    public static void RemoveTimeFromList(string id) => TimeList.Remove(id);
 
     public static void SaveTime() => TimeList.ForEach(SaveTimeWithId);
 

@@ -58,6 +58,9 @@ public sealed partial class PlayerData
         data.version = AppVersion;
         player_data = data;
         file_loaded = name;
+        // Any save may turn out to be the last, from which the time away is then worked out.
+        data.SetCloseAppTime();
+        TimeManager.SaveTime();
         if (!SaveTool.SaveFile(name + extension, data))
             return false;
         SetLastSave(name);

@@ -17,6 +17,14 @@ public sealed partial class PlayerData
         ConstructionUpgradeDatas.GetOrCreate(id).Add(new(id, upgradeLevel, isUnlock: true, [], isUpgrade, timer));
     }
 
+    /// <summary>Marks a level as under way. An older stamp of its timer must not count against it.</summary>
+    public void StartUpgrade(ConstructionUpgradeData record)
+    {
+        record.IsUpgrade = true;
+        RemoveCustomString(record.StampKey);
+        UpdateUpgradeData(record);
+    }
+
     public void UpdateItemsRequireToUpgrade(string id, ConstructionUpgradeLevel upgradeLevel, ItemData item) =>
         GetUpgradeDataByLv(id, upgradeLevel)?.UpdateDataAddded(item);
 
@@ -72,6 +80,14 @@ public sealed partial class PlayerData
     /// <summary>The completed records, the one added last first.</summary>
     public List<ConstructionUpgradeData> GetAllCompletedDatas(string id) =>
         [.. GetUpgradeDatas(id).Where(record => record.IsCompleted).Reverse()];
+
+    public int CountCompletedLevels(string id)
+    {
+        int count = 0;
+        foreach (var record in LevelsOf(id))
+            count += record.IsCompleted ? 1 : 0;
+        return count;
+    }
 
     public ConstructionUpgradeLevel GetHighestLevelById(string id)
     {

@@ -107,7 +107,7 @@ public sealed partial class PlayerData(string name)
     public SlotCraftAmount slotCraftAmount = new();
     public Dictionary<string, List<CraftSlotDataSave>> SlotInProgress = [];
 
-    /// <summary>When the app last lost focus, paused or quit.</summary>
+    /// <summary>When the state was last written.</summary>
     public DateTime CloseAppTime;
 
     // The ship, its build slot at the dock, and expeditions.

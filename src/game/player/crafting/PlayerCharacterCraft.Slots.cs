@@ -74,6 +74,22 @@ public sealed partial class PlayerCharacterCraft
             GameCoroutine.Get()?.GetCoroutine(BuildWithAnimation(construction, posCons, onBuildDone));
     }
 
+    /// <summary>Raises a construction that is already paid for: with its animation if it has one, else at once.</summary>
+    public void BuildPaid(ConstructionData data, Transform spot, Action<Buildable> onBuildDone)
+    {
+        if (data.has_anim)
+        {
+            CraftConstructionAnim(data, spot, onBuildDone);
+            return;
+        }
+
+        var built = Construction.Create(data, spot.Position, spot.Rotation).Require<Buildable>();
+        character.SaveData.AddCraftCount(data.id, 1);
+        built.build_fx.SpawnAt(spot.Position);
+        TheAudio.SFX(CraftChannel, built.build_audio);
+        onBuildDone(built);
+    }
+
     /// <summary>Pays for a construction and creates it, finished, at a transform.</summary>
     public Construction? CraftConstruction(CraftData craftData, Transform posCons) =>
         craftData is ConstructionData data ? Produce(data, false, () => CreateAt(data, posCons, complete: true)) : null;

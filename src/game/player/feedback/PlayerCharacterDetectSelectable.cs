@@ -28,7 +28,7 @@ public sealed class PlayerCharacterDetectSelectable : Component
         }
 
         var nearest = Destructible.GetNearestInFront(player.Transform.Position, player.facing, range, angleThreshold);
-        if (MoveHoverTo(nearest?.select))
+        if (nearest?.Find<ConstructCrafting>() is null && MoveHoverTo(nearest?.select))
             current_hover.IfLive?.SetHover(true);
     }
 

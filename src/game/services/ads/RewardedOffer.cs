@@ -3,6 +3,8 @@ namespace Velm.Controller;
 /// <summary>The steps that every offer of a reward for an ad shares. Without an ads controller no ad is ready or plays.</summary>
 public static class RewardedOffer
 {
+    public static bool HasAds => GameAds.Get() is not null;
+
     public static bool IsReady => GameAds.Get()?.RewardAdAvaiable() == true;
 
     /// <summary>For an offer that opens: asks for an ad unless one is ready.</summary>
@@ -22,6 +24,17 @@ public static class RewardedOffer
         ready?.Active = isReady;
         notReady?.Active = !isReady;
     }
+
+    /// <summary>Plays the ad, and grants the reward if it is earned.</summary>
+    public static void Offer(string offerId, Action grant) =>
+        Watch(
+            offerId,
+            earned =>
+            {
+                if (earned)
+                    grant();
+            }
+        );
 
     /// <summary>Plays the ad, and reports both the request and an earned reward under the offer's id.</summary>
     /// <param name="onComplete">Told whether the reward was earned; never told when the ad is closed early.</param>

@@ -26,7 +26,7 @@ public sealed partial class GameSave : Component
     protected override void OnAppFocused(bool focused)
     {
         if (!focused)
-            StampAndSave();
+            TheGame.Get()?.Save();
     }
 
     protected override void OnAppPaused(bool paused)
@@ -39,15 +39,7 @@ public sealed partial class GameSave : Component
 
     private static void Leave()
     {
-        StampAndSave();
-        SendPauseLog();
-    }
-
-    // The stamps come first, or they would not be in the file from which the time away is worked out.
-    private static void StampAndSave()
-    {
-        PlayerData.Get()?.SetCloseAppTime();
-        TimeManager.SaveTime();
         TheGame.Get()?.Save();
+        SendPauseLog();
     }
 }

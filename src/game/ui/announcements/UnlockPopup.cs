@@ -77,8 +77,10 @@ public sealed class UnlockPopup : Component
 
         if (data is CharacterData && PlayerData.Current.current_ship is { } ship)
             ship.joined_NPCs.Add(data.id);
-        if (!string.IsNullOrEmpty(data.slot_build_id))
-            UnlockId(data.slot_build_id);
+        if (string.IsNullOrEmpty(data.slot_build_id))
+            return;
+        UnlockId(data.slot_build_id);
+        SlotInteractAction.UnlockSlotByID(data.slot_build_id);
     }
 
     /// <summary>Closes the announcement of a crew member.</summary>

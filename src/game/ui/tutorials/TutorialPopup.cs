@@ -16,6 +16,7 @@ public sealed class TutorialPopup : Component
     public Dictionary<string, TutorialPopup_Data> datas = [];
 
     private string current_data_id = "";
+    private TriggerAutoConstruct? _popupCraft;
     private BlackBackgroundCtrl? _blackBg;
 
     public static TutorialPopup? Get() => instance.IfLive;
@@ -49,11 +50,16 @@ public sealed class TutorialPopup : Component
         TheGame.Get()?.Pause();
     }
 
+    /// <summary>Has the station's panel open when the card is closed.</summary>
+    public void SetPopupCraft(TriggerAutoConstruct trigger) => _popupCraft = trigger;
+
     public void HidePopup()
     {
         TheGame.Get()?.Unpause();
         Owner.Active = false;
         _blackBg?.DeleteBlackBg();
         PlayerData.Current.AddTutorialPopupDone(current_data_id);
+        _popupCraft.IfLive?.OnAutoConstructPanel();
+        _popupCraft = null;
     }
 }

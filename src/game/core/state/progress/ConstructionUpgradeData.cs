@@ -27,6 +27,9 @@ public sealed class ConstructionUpgradeData(
     public bool IsPlayUpgradeAnimUI;
     public UpgradeTimeData? TimeData = timeData;
 
+    /// <summary>The custom string that tells since when nothing has counted this level's timer down.</summary>
+    public string StampKey => Id + Level;
+
     public bool IsUpgrading => IsUpgrade && TimeData is { IsUpgradeDone: false };
 
     public bool IsCompleted => IsUpgrade && TimeData is { IsUpgradeDone: true };
