@@ -20,6 +20,8 @@ public class ActiveAttackCollider : Component
         combat.TakeDamage((int)CaculateDamage(dealer.attack_damage, combat.GetArmor()), dealer);
     }
 
+    protected static void DealingDamageToPlayerShip(int damage, Velm.ShipBattle.Ship ship) => ship.TakeDamage(damage);
+
     protected static void DealingDamageToNonPlayer(Destructible target)
     {
         if (PlayerCharacter.Get() is { } player)

@@ -16,6 +16,9 @@ public sealed class ExpeditionData : IdData
     public Dictionary<ItemData, int> rewards = [];
     public Dictionary<ItemData, int> questItemRewards = [];
 
+    /// <summary>The id under which its rewarded ads are reported.</summary>
+    public string AdOfferId => "expe_" + id;
+
     public static void Load() => expeditionDatas.FillOnce();
 
     public static List<ExpeditionData> GetAllByGroup(GroupData? groupData) =>

@@ -22,7 +22,28 @@ public sealed class ShipWeaponData : IdData
 
     /// <summary>The trigger volume in which the weapon finds its targets.</summary>
     public Template? attack_area;
-    public Template projectile_prefab = null!;
+    public Template? projectile_prefab;
     public Template? shoot_fx;
     public Sound? shoot_sound;
+
+    /// <summary>Fires one shot. A weapon of continuous damage fires nothing.</summary>
+    public void Shoot(Transform weaponTransform, List<ShipType> affects)
+    {
+        if (type == WeaponType.Projectile)
+            ShootProjectile(weaponTransform, affects);
+    }
+
+    public void ShootProjectile(Transform weaponTransform, List<ShipType> affects)
+    {
+        if (projectile_prefab is null)
+            return;
+        shoot_fx?.Spawn(weaponTransform.Position, weaponTransform.Rotation);
+        TheAudio.Get()?.PlaySFX(id, shoot_sound);
+        var shot = projectile_prefab.Spawn(weaponTransform.Position, weaponTransform.Rotation);
+        foreach (var projectile in shot.FindAllInChildren<Projectile>())
+        {
+            projectile.AddDamageAffectEntity(affects);
+            projectile.damage = damage;
+        }
+    }
 }

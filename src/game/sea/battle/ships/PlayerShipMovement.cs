@@ -1,0 +1,78 @@
+using Velm.Gameplay;
+
+namespace Velm.ShipBattle;
+
+/// <summary>Steers the player's ship by the joystick or the keys, and tells the enemies where it is.</summary>
+public sealed class PlayerShipMovement : ShipMovement
+{
+    private const float PublishSeconds = 0.5f;
+    private const float PushSeconds = 0.5f;
+    private const float PushSpinDegrees = 720;
+
+    private float timer;
+    private Blackboard sharedBlackboard = null!;
+
+    /// <summary>While set, the body is left to the impulse of a push.</summary>
+    public bool isPush { get; private set; }
+
+    protected override void OnFirstFrame() => sharedBlackboard = Blackboard.Shared(ShipAiKey.SharedBoard);
+
+    protected override void OnFrame()
+    {
+        timer += Clock.Delta;
+        if (timer <= PublishSeconds)
+            return;
+        timer = 0;
+        sharedBlackboard.Set(ShipAiKey.PlayerDirection, Transform.Forward);
+        sharedBlackboard.Set(ShipAiKey.PlayerPos, Transform.LocalPosition);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
+            return;
+
+        BlendMoveTowards(FindMoveDirection());
+        if (FindFacingDirection() is var heading && heading != Vector3.Zero)
+            facing = heading;
+        if (is_move && player.is_prologue)
+            PrologueManager.Get()?.onPlayerFirstMove?.Invoke();
+        Sail(is_move ? move_speed : 0);
+    }
+
+    /// <summary>The wanted motion as seen from the camera. Any deflection asks for full speed.</summary>
+    public Vector3 FindMoveDirection()
+    {
+        if (PlayerControlsMouse.Get() is not { } mouse)
+            return Vector3.Zero;
+
+        var keys = PlayerControls.Get()?.GetMove() ?? Vector3.Zero;
+        is_move =
+            (mouse.joystick_active || keys != Vector3.Zero)
+            && mouse.Owner.Active
+            && DialogueNPCPanel.Get()?.IsVisible() != true;
+        if (!is_move)
+            return Vector3.Zero;
+
+        var stick = mouse.joystick_active ? mouse.GetJoystickDir().Normalized.AtHeight(0) : keys;
+        var view = Camera.Main?.Transform.Forward.Flat ?? Vector3.Forward;
+        return Quaternion.Facing(view) * stick * move_speed;
+    }
+
+    public void PushShip(Vector3 direction, float force)
+    {
+        isPush = true;
+        rigid.Push(direction * force);
+        Run(Spin());
+    }
+
+    private IEnumerable<Wait> Spin()
+    {
+        var heading = Transform.Rotation;
+        Tween
+            .Value(this, 0, PushSpinDegrees, PushSeconds, spun => rigid.TurnTo(heading * Quaternion.FromEuler(0, spun, 0)))
+            .Ease(Ease.OutBack);
+        yield return Wait.Seconds(PushSeconds);
+        isPush = false;
+    }
+}
