@@ -40,8 +40,7 @@ public sealed class VirtualCamera : Component
         set
         {
             field = value;
-            if (Running)
-                StepForward();
+            StepForward();
         }
     } = 10;
 
@@ -66,8 +65,11 @@ public sealed class VirtualCamera : Component
 
     protected override void OnDisabled() => Scenery.Current.VirtualCameras.Remove(this);
 
-    private void StepForward()
+    /// <summary>Takes the lead among the cameras of its priority.</summary>
+    public void StepForward()
     {
+        if (!Running)
+            return;
         Scenery.Current.VirtualCameras.Remove(this);
         Scenery.Current.VirtualCameras.Add(this);
     }

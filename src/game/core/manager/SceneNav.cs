@@ -15,5 +15,12 @@ public static class SceneNav
             Stage.Load(scene);
     }
 
+    /// <summary>Stores the scene as the current one, and opens it by way of the loading screen.</summary>
+    public static void GoThroughLoading(string scene)
+    {
+        Preferences.SetString(PlayerPrefsKey.CURRENT_SCENE, scene);
+        GoTo(SceneName.MainLoading);
+    }
+
     public static void RestartLevel() => GoTo(GetCurrentScene());
 }

@@ -1,3 +1,5 @@
+using Velm.ShipBattle;
+
 namespace Harthcore;
 
 /// <summary>The base of the trigger volumes that deal damage while a swing has them switched on.</summary>
@@ -20,7 +22,7 @@ public class ActiveAttackCollider : Component
         combat.TakeDamage((int)CaculateDamage(dealer.attack_damage, combat.GetArmor()), dealer);
     }
 
-    protected static void DealingDamageToPlayerShip(int damage, Velm.ShipBattle.Ship ship) => ship.TakeDamage(damage);
+    protected static void DealingDamageToPlayerShip(int damage, Ship ship) => ship.TakeDamage(damage);
 
     protected static void DealingDamageToNonPlayer(Destructible target)
     {

@@ -1,4 +1,3 @@
-using Velm;
 using Velm.ShipBattle;
 using static Tundrel.Engine.Behaviour;
 

@@ -1,5 +1,3 @@
-using Velm;
-
 namespace Harthcore;
 
 /// <summary>One tentacle: it rises, warns, and strikes once. The strike's animation ends it.</summary>

@@ -1,5 +1,3 @@
-using Velm.Controller;
-
 namespace Harthcore;
 
 // The claim card, what it pays, and the loot of sunk ships.
@@ -18,18 +16,8 @@ public partial class BaseExpeditionSceneManager
     public void ClickClaimReward() => ReceiveReward(1);
 
     /// <summary>Pays more for an ad. When that fails, the card stays.</summary>
-    public void ClickClaimRewardWithMultiplier(float multiplier)
-    {
-        if (GameAds.Get() is not { } ads)
-            return;
-        string offer = expeditionData.AdOfferId;
-        GameSave.SendRewardAds(offer);
-        ads.ShowRewardAd(() =>
-        {
-            GameSave.SendRewardDone(offer);
-            ReceiveReward(multiplier);
-        });
-    }
+    public void ClickClaimRewardWithMultiplier(float multiplier) =>
+        RewardedOffer.Watch(expeditionData.AdOfferId, earned => { if (earned) ReceiveReward(multiplier); });
 
     /// <summary>Counts one of the entries, drawn at random.</summary>
     public void AddLoot(IReadOnlyList<SData>? newLoots)

@@ -1,5 +1,3 @@
-using Velm;
-using Velm.Controller;
 using Velm.ShipBattle;
 
 namespace Harthcore;

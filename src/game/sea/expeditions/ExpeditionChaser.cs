@@ -1,5 +1,3 @@
-using Velm;
-
 namespace Harthcore;
 
 /// <summary>The pursuer of a chase. Each ramming damages the player's ship and sends it spinning ahead.</summary>

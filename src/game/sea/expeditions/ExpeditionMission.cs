@@ -15,7 +15,7 @@ public sealed class ExpeditionMission : Component
 
     protected override void OnFirstFrame() => CallLater(Delay, ShowMission);
 
-    public static Color HexToColor(string hex) => ColorText.TryRead(hex, out var color) ? color : Color.White;
+    public static Color HexToColor(string hex) => ColorText.Read(hex) ?? Color.White;
 
     public void UpdateMissionKill()
     {

@@ -16,9 +16,7 @@ public sealed partial class ExpeditionSelect
 
     public void CloseClickMoveSoftTutor()
     {
-        if (!_moveTutor.IsLive || data is null || TutorialsCtrl.Get() is not { } tutorials)
-            return;
-        tutorials.CloseTutorial(data.id, _moveTutor, null, true);
-        _moveTutor = null;
+        if (data is not null)
+            TutorialsCtrl.Get()?.CloseTutorial(data.id, ref _moveTutor);
     }
 }

@@ -1,4 +1,3 @@
-using Velm;
 using Velm.ShipBattle;
 
 namespace Harthcore;

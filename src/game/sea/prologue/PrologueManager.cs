@@ -1,6 +1,3 @@
-using Velm;
-using Velm.Data;
-using Velm.Gameplay;
 using Velm.ShipBattle;
 
 namespace Harthcore;
@@ -150,12 +147,7 @@ public sealed class PrologueManager : Component
 
     private static void After(float seconds, Action then) => GameCoroutine.Get()?.CallLater(seconds, then);
 
-    private static void ReportPosition(string eventName) =>
-        GameTelemetry.SendEvent(
-            eventName,
-            "current_pos",
-            GameSave.GetCurrentPos(PlayerShip.Get()?.Transform.Position ?? Vector3.Zero)
-        );
+    private static void ReportPosition(string eventName) => GameTelemetry.SendEvent(eventName, "current_pos", GameSave.GetCurrentPos(PlayerShip.Get()?.Transform.Position ?? default));
 
     private static void Leave()
     {

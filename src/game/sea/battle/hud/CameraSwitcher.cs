@@ -25,6 +25,6 @@ public sealed class CameraSwitcher : Component
         if (type == current_cam)
             return;
         current_cam = type;
-        (type == PlayerCamType.COMBAT ? combatVcam : playerVcam).WinTies();
+        (type == PlayerCamType.COMBAT ? combatVcam : playerVcam).StepForward();
     }
 }

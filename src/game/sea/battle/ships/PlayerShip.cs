@@ -1,4 +1,3 @@
-using Velm.Controller;
 using Velm.ShipBattle;
 
 namespace Velm;

@@ -1,5 +1,3 @@
-using Velm.Gameplay;
-
 namespace Velm.ShipBattle;
 
 /// <summary>Steers the player's ship by the joystick or the keys, and tells the enemies where it is.</summary>

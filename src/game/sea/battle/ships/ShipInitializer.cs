@@ -1,5 +1,3 @@
-using Velm;
-
 namespace Harthcore;
 
 /// <summary>Dresses the player's ship in a sea scene as the saved ship: its parts, its deck weapons and its handling.</summary>
