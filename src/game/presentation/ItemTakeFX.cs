@@ -48,7 +48,13 @@ public sealed class ItemTakeFX : Component
             Owner.Destroy();
     }
 
-    public static void DoTakeFX(Vector3 position, ItemData? item, InventoryType inventory, int target_slot, int quantity)
+    public static void DoTakeFX(
+        Vector3 position,
+        ItemData? item,
+        InventoryType inventory,
+        int target_slot,
+        int quantity
+    )
     {
         if (item is not null && TheData.Get()?.assets.item_take_fx is { } effect)
             effect

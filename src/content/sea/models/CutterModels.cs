@@ -40,7 +40,10 @@ public static class CutterModels
     /// <summary>A gilded sea serpent.</summary>
     public static readonly Model Figurehead = new(() =>
     {
-        var neck = Curves.Through([new(0, -0.9f, -0.7f), new(0, 0.1f, 0.45f), new(0, 1.3f, 0.5f), new(0, 2.1f, 0.6f)], 3);
+        var neck = Curves.Through(
+            [new(0, -0.9f, -0.7f), new(0, 0.1f, 0.45f), new(0, 1.3f, 0.5f), new(0, 2.1f, 0.6f)],
+            3
+        );
         var head =
             Box(0.85f, 0.7f, 0.95f, 0.18f)
             + Box(0.6f, 0.36f, 0.9f, 0.1f).At(0, 0.14f, 0.75f)

@@ -38,11 +38,19 @@ public sealed record Galleon(HullForm Hull)
         var (length, middle) = (CastleFront - back, (CastleFront + back) / 2);
         var width = Hull.HalfBeamAt(CastleFront) * 2 + 0.15f;
         var window = Box(0.5f, 0.55f, 0.1f).Painted(Color.Hex(0xffdc7a)).Glowing();
-        var rail = Box(0.22f, 0.4f, length).At(width / 2 - 0.05f, 0, 0).Paired() + Box(width, 0.4f, 0.22f).At(0, 0, -length / 2 + 0.05f);
+        var rail =
+            Box(0.22f, 0.4f, length).At(width / 2 - 0.05f, 0, 0).Paired()
+            + Box(width, 0.4f, 0.22f).At(0, 0, -length / 2 + 0.05f);
         var castle =
             Box(width, CastleHeight + 0.2f, length).At(0, -0.3f - CastleHeight, 0).Painted(Paint * 0.8f, Paint)
             + Box(width + 0.2f, 0.16f, length + 0.2f).At(0, -0.2f, 0).Painted(Trim)
-            + Many(6, i => Box(width - 0.2f, 0.06f, length / 6).At(0, -0.06f, (i - 2.5f) * length / 6).Painted(Boards * (1 - 0.09f * (i % 2))))
+            + Many(
+                6,
+                i =>
+                    Box(width - 0.2f, 0.06f, length / 6)
+                        .At(0, -0.06f, (i - 2.5f) * length / 6)
+                        .Painted(Boards * (1 - 0.09f * (i % 2)))
+            )
             + rail.Painted(Paint)
             + rail.Scaled(1.02f, 0.25f, 1.02f).At(0, 0.4f, 0).Painted(Trim)
             + window.Repeated(4, x: width / 5).At(0, -1, -length / 2)
@@ -57,7 +65,8 @@ public sealed record Galleon(HullForm Hull)
 
     private Shape Guns()
     {
-        var gun = Barrel.Turned(y: 90).At(0.05f, 0, 0) + Box(0.16f, 0.62f, 0.74f).At(0, -0.31f, 0).Painted(Trim * 0.85f);
+        var gun =
+            Barrel.Turned(y: 90).At(0.05f, 0, 0) + Box(0.16f, 0.62f, 0.74f).At(0, -0.31f, 0).Painted(Trim * 0.85f);
         return Many(3, i => Hull.Abeam(gun, Hull.Length * (0.17f - 0.15f * i), 0.3f));
     }
 

@@ -60,7 +60,12 @@ public sealed record HullForm(float Length, float Beam, float Deck)
                             .Painted(i == Strakes - 1 ? band : wood * (0.74f + 0.07f * i + 0.05f * (i % 2)))
                 )
                 .Mottled(0.03f)
-            + Skin(Outline(Deck - 0.14f), Outline(Deck - 0.1f, 0.12f), Outline(Deck + 0.02f, 0.12f), Outline(Deck + 0.03f, -0.2f))
+            + Skin(
+                    Outline(Deck - 0.14f),
+                    Outline(Deck - 0.1f, 0.12f),
+                    Outline(Deck + 0.02f, 0.12f),
+                    Outline(Deck + 0.03f, -0.2f)
+                )
                 .Painted(wale)
             + Skin(Outline(-Draught, -Beam / 4), Outline(-Draught)).Painted(wood * 0.6f);
 

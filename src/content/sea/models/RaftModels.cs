@@ -12,7 +12,11 @@ public static class RaftModels
 
     public static DeckPlan Deck { get; } =
         new(
-            [.. new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }.Select(corner => (corner * new Vector2(Width, Length) / 2).AtHeight(Height))],
+            [
+                .. new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }.Select(corner =>
+                    (corner * new Vector2(Width, Length) / 2).AtHeight(Height)
+                ),
+            ],
             Workbench: new(1.3f, Height, 1.2f),
             Ballista: new(1.3f, Height, -2.3f),
             Boarding: new(-1.8f, Height, -0.5f),
@@ -22,7 +26,11 @@ public static class RaftModels
     /// <summary>The bare raft: lashed logs, which can be walked on.</summary>
     public static readonly Model Logs = new(() =>
         Many(LogCount, Log)
-        + Box(Width + 0.1f, 0.62f, 0.16f).Repeated(2, z: 0.24f).Repeated(2, z: Length - 1.2f).At(0, Height - 0.6f, 0).Painted(Hues.Rope)
+        + Box(Width + 0.1f, 0.62f, 0.16f)
+            .Repeated(2, z: 0.24f)
+            .Repeated(2, z: Length - 1.2f)
+            .At(0, Height - 0.6f, 0)
+            .Painted(Hues.Rope)
     );
 
     /// <summary>The logs with a deck, floats, a rail and a steering oar.</summary>
@@ -63,10 +71,22 @@ public static class RaftModels
     private static Shape Rail()
     {
         var (x, z) = (Width / 2 - 0.15f, Length / 2 - 0.15f);
-        Vector3[] posts = [new(-x, 0, z), new(x, 0, z), new(x, 0, z / 3), new(x, 0, -z / 3), new(x, 0, -z), new(-x, 0, -z)];
+        Vector3[] posts =
+        [
+            new(-x, 0, z),
+            new(x, 0, z),
+            new(x, 0, z / 3),
+            new(x, 0, -z / 3),
+            new(x, 0, -z),
+            new(-x, 0, -z),
+        ];
         var top = Vector3.Up * 0.7f;
         return (
-            Many(posts.Select(post => Cylinder(0.13f, 0.95f, 5).At(post - Vector3.Up * 0.1f).Painted(Hues.WoodDark, Hues.Wood)))
+            Many(
+                posts.Select(post =>
+                    Cylinder(0.13f, 0.95f, 5).At(post - Vector3.Up * 0.1f).Painted(Hues.WoodDark, Hues.Wood)
+                )
+            )
             + Many(
                     posts.Zip(
                         posts.Skip(1),

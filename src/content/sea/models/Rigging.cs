@@ -18,9 +18,9 @@ public static class Rigging
         + Disc(0.1f, 0.46f).At(0.135f, 0.1f, 0).Paired().Painted(Hues.Coal);
 
     public static Shape Sunburst { get; } =
-        (Disc(0.3f) + Many(8, i => Slab(0.36f, 0, (-0.11f, 0.38f), (0, 0.68f), (0.11f, 0.38f)).Turned(z: i * 45))).Painted(
-            Hues.Gold
-        );
+        (
+            Disc(0.3f) + Many(8, i => Slab(0.36f, 0, (-0.11f, 0.38f), (0, 0.68f), (0.11f, 0.38f)).Turned(z: i * 45))
+        ).Painted(Hues.Gold);
 
     public static Shape Lantern { get; } =
         Cylinder(0.06f, 0.7f, 4).Painted(Hues.Iron)
@@ -29,7 +29,16 @@ public static class Rigging
 
     /// <summary>A cannon's barrel, pointing along z.</summary>
     public static Shape Barrel { get; } =
-        Lathe(7, (0.12f, -0.7f), (0.27f, -0.5f), (0.19f, 0.6f), (0.26f, 0.64f), (0.26f, 0.8f), (0.14f, 0.8f), (0.13f, 0.6f))
+        Lathe(
+                7,
+                (0.12f, -0.7f),
+                (0.27f, -0.5f),
+                (0.19f, 0.6f),
+                (0.26f, 0.64f),
+                (0.26f, 0.8f),
+                (0.14f, 0.8f),
+                (0.13f, 0.6f)
+            )
             .Turned(x: 90)
             .Painted(Hues.Coal, Hues.Iron);
 
@@ -78,7 +87,8 @@ public static class Rigging
         Sheet(
                 3,
                 3,
-                (u, v) => tack.LerpTo(clew, u).LerpTo(head, v) + Vector3.Right * 0.8f * MathF.Sin(u * 2.4f) * (1 - v * v)
+                (u, v) =>
+                    tack.LerpTo(clew, u).LerpTo(head, v) + Vector3.Right * 0.8f * MathF.Sin(u * 2.4f) * (1 - v * v)
             )
             .Painted(cloth)
             .Glowing(0.3f) + Line(head, tack);

@@ -58,7 +58,11 @@ public static class ShipModels
             + hull.Decking(Hues.Wood)
             + hull.Bulwark(Tar, Blood)
             + (keg.Repeated(2, x: 1.25f).Repeated(2, z: 1.25f) + keg.At(0, 1.1f, 0)).At(0, hull.Deck, -1.7f)
-            + (Mast(6, Soot) + SquareSail(4, 3, Hues.Cloth, Hues.Cloth * 0.9f, Bullseye()).At(0, 1.6f, 0)).At(0, hull.Deck, 0.9f);
+            + (Mast(6, Soot) + SquareSail(4, 3, Hues.Cloth, Hues.Cloth * 0.9f, Bullseye()).At(0, 1.6f, 0)).At(
+                0,
+                hull.Deck,
+                0.9f
+            );
     });
 
     /// <summary>A gun on a pivot, pointing along z.</summary>
@@ -78,5 +82,8 @@ public static class ShipModels
 
     private static Shape Ram(HullForm hull) =>
         Rod(new(0, 0.7f, hull.Bow - 2.5f), new(0, 0.6f, hull.Bow + 2), 1.1f, 0.05f, 5).Painted(Hues.Iron, Hues.Steel)
-        + Many(4, i => hull.Abeam(Cone(0.3f, 1.2f, 4).Turned(x: 35, z: -75).Painted(Hues.Steel), hull.Bow - 0.7f - i, -0.6f));
+        + Many(
+            4,
+            i => hull.Abeam(Cone(0.3f, 1.2f, 4).Turned(x: 35, z: -75).Painted(Hues.Steel), hull.Bow - 0.7f - i, -0.6f)
+        );
 }

@@ -17,7 +17,14 @@ public partial class BaseExpeditionSceneManager
 
     /// <summary>Pays more for an ad. When that fails, the card stays.</summary>
     public void ClickClaimRewardWithMultiplier(float multiplier) =>
-        RewardedOffer.Watch(expeditionData.AdOfferId, earned => { if (earned) ReceiveReward(multiplier); });
+        RewardedOffer.Watch(
+            expeditionData.AdOfferId,
+            earned =>
+            {
+                if (earned)
+                    ReceiveReward(multiplier);
+            }
+        );
 
     /// <summary>Counts one of the entries, drawn at random.</summary>
     public void AddLoot(IReadOnlyList<SData>? newLoots)

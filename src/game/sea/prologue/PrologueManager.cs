@@ -130,7 +130,7 @@ public sealed class PrologueManager : Component
 
     private static void Talk(QuestDialogueData dialogue, Action then)
     {
-        if (DialogueNPCPanel.Get() is not { } panel)
+        if (DialogueNPCPanel.Get is not { } panel)
         {
             then();
             return;
@@ -147,7 +147,12 @@ public sealed class PrologueManager : Component
 
     private static void After(float seconds, Action then) => GameCoroutine.Get()?.CallLater(seconds, then);
 
-    private static void ReportPosition(string eventName) => GameTelemetry.SendEvent(eventName, "current_pos", GameSave.GetCurrentPos(PlayerShip.Get()?.Transform.Position ?? default));
+    private static void ReportPosition(string eventName) =>
+        GameTelemetry.SendEvent(
+            eventName,
+            "current_pos",
+            GameSave.GetCurrentPos(PlayerShip.Get()?.Transform.Position ?? default)
+        );
 
     private static void Leave()
     {

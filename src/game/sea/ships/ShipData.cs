@@ -23,7 +23,7 @@ public sealed class ShipData : IdData
     public Dictionary<ShipPartType, float> build_time = [];
 
     /// <summary>The docked ship, with a construction and a uid component.</summary>
-    public Template baseShip = null!;
+    public Template? baseShip;
 
     public static void Load() => shipDatas.FillOnce();
 

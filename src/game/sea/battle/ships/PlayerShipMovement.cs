@@ -48,7 +48,7 @@ public sealed class PlayerShipMovement : ShipMovement
         is_move =
             (mouse.joystick_active || keys != Vector3.Zero)
             && mouse.Owner.Active
-            && DialogueNPCPanel.Get()?.IsVisible() != true;
+            && DialogueNPCPanel.Get?.IsVisible() != true;
         if (!is_move)
             return Vector3.Zero;
 
@@ -68,7 +68,13 @@ public sealed class PlayerShipMovement : ShipMovement
     {
         var heading = Transform.Rotation;
         Tween
-            .Value(this, 0, PushSpinDegrees, PushSeconds, spun => rigid.TurnTo(heading * Quaternion.FromEuler(0, spun, 0)))
+            .Value(
+                this,
+                0,
+                PushSpinDegrees,
+                PushSeconds,
+                spun => rigid.TurnTo(heading * Quaternion.FromEuler(0, spun, 0))
+            )
             .Ease(Ease.OutBack);
         yield return Wait.Seconds(PushSeconds);
         isPush = false;
