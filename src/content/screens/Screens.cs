@@ -10,6 +10,7 @@ public static class Screens
     {
         var layers = Layers(wild ? Hud.Wild : Hud.Story);
         AddFeaturePanels(layers);
+        PinnedQuestScreen.Build(layers);
         FlashQuestScreen.Build(layers);
         TutorialCards.Build(layers.Notices);
         Announcements.Build(layers.Notices);
@@ -49,6 +50,7 @@ public static class Screens
             new TutorialsCtrl { handTemplate = Pointers.Hand },
             new OverlayTextWarningCtrl { warningHolder = Warnings.Holder(overlay), comingSoon = Warnings.ComingSoon }
         );
+        DialogueScreen.Build(layers);
         BlackPanel();
         return layers;
     }

@@ -15,8 +15,7 @@ internal static class FlashQuestScreen
         var prize = reward.Pill(Place.Sized(190, 80));
         var (slider, time) = window.Body.Gauge(Place.Top(30, 348, 520, 46), UiColors.Orange);
         slider.Icon(Place.Left(-66, 0, 64, 64), Glyphs.Clock);
-        var badge = layers.QuestColumn.Owner.Parent!.RoundButton(Place.Square(104), Glyphs.Energy, UiColors.Orange);
-        badge.Named("Flash quest badge").Hidden().Owner.Add<ImageIgnoreThreshold>();
+        var badge = Badge(layers.QuestColumn);
 
         var panel = window.Frame.AsPanel(
             new QuestPanelUI
@@ -40,6 +39,28 @@ internal static class FlashQuestScreen
         );
         panel.claim.Calls(panel.ClaimQuest);
         window.Close.Calls(panel.HidePopup);
+        badge.Require<UiImage>().AsButton(new CustomButton { Springiness = 0.3f }).Calls(panel.ShowPopup);
+        new SceneObject("Side quests").Add(new FlashQuest { questData = [.. SideQuests.All], icon = badge, panel = panel });
+    }
+
+    private static FlashQuestIcon Badge(UiColumn column)
+    {
+        var card = column.Panel(Place.Sized(440, 108)).Named("Flash quest badge");
+        var disc = card.Image(Place.Left(14, 0, 84, 84), Frames.RoundButton(UiColors.Cream));
+        disc.Owner.Add<ImageIgnoreThreshold>();
+        var (slider, time) = card.Gauge(Place.Fill(108, 58, 20, 16), UiColors.Orange);
+        return card.Owner.Add(
+            new FlashQuestIcon
+            {
+                questBg = disc.Image(Place.Fill(), Frames.RoundButton(UiColors.Orange)).Owner,
+                ping = disc.Icon(Place.Fill(14, 10, 14, 18)),
+                done = Glyphs.Done,
+                unDone = Glyphs.Energy,
+                questTxt = card.Label(Place.Fill(108, 12, 16, 54), "", 26, UiAlign.Left),
+                slider = slider,
+                timeTxt = time,
+            }
+        );
     }
 
     /// <summary>Three stars, of which a harder quest has more lit.</summary>

@@ -1,0 +1,10 @@
+namespace Tundrel.Content;
+
+/// <summary>Somebody who talks in dialogues.</summary>
+public sealed record Speaker(string Id, string Name, Picture Portrait)
+{
+    public Line Says(string text) => new(this, text);
+}
+
+/// <summary>One thing said: at most about 120 letters.</summary>
+public sealed record Line(Speaker Speaker, string Text);
