@@ -40,7 +40,14 @@ internal static class FlashQuestScreen
         panel.claim.Calls(panel.ClaimQuest);
         window.Close.Calls(panel.HidePopup);
         badge.Require<UiImage>().AsButton(new CustomButton { Springiness = 0.3f }).Calls(panel.ShowPopup);
-        new SceneObject("Side quests").Add(new FlashQuest { questData = [.. SideQuests.All], icon = badge, panel = panel });
+        new SceneObject("Side quests").Add(
+            new FlashQuest
+            {
+                questData = [.. SideQuests.All],
+                icon = badge,
+                panel = panel,
+            }
+        );
     }
 
     private static FlashQuestIcon Badge(UiColumn column)

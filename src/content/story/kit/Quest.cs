@@ -55,7 +55,10 @@ public sealed class Quest
 
     /// <summary>Passes while the ship is at exactly that stage.</summary>
     public static Quest RaiseShip(string id, string text, string ship, int stage) =>
-        new(id, text, Quest_Type.Upgrade_Ship, ship, Glyphs.Ship) { Data = { lst_item = [ship], lst_require = [stage] } };
+        new(id, text, Quest_Type.Upgrade_Ship, ship, Glyphs.Ship)
+        {
+            Data = { lst_item = [ship], lst_require = [stage] },
+        };
 
     /// <summary>Needs a <see cref="StoryProps.Landmark"/> named as the ship.</summary>
     public static Quest BuildShip(string id, string text, string ship) =>
