@@ -6,7 +6,7 @@ public sealed class FigureGallery : IGalleryRoom
     private const int Moments = 8;
     private const int Pixels = 200;
 
-    private static readonly Quaternion View = Quaternion.FromEuler(24, 215, 0);
+    private static readonly Quaternion View = Quaternion.FromEuler(20, 238, 0);
 
     public void Write(string folder, Func<string, bool> wanted)
     {

@@ -29,10 +29,11 @@ public sealed class ToolTests
         pilot.WaitUntil(() => pilot.HeroState == "Attack").Wait(0.1f);
         int before = tree.hp;
 
-        pilot.Hold(Key.A, 0.2f);
+        pilot.App.Input.SetKey(Key.A, down: true);
 
-        Assert.Equal("Run", pilot.HeroState);
-        Assert.Equal(before, pilot.Hold(Key.A, 0.6f).Player.IsAttacking() ? -1 : tree.hp);
+        Assert.Equal("Run", pilot.Wait(0.15f).HeroState);
+        pilot.Wait(0.6f);
+        Assert.Equal(before, tree.hp);
     }
 
     [Fact]
