@@ -16,6 +16,7 @@ public static class LoadingScene
         var bar = screen.Bar(Place.Bottom(0, 130, 900, 56), UiColors.Green);
         new SceneObject("Dispatcher").Add<MainThreadDispatcher>();
         ServiceObjects.AddForLaunch();
+        new SceneObject("Upgrade timers").Add<UpgradeTimeManager>();
         new SceneObject("Loader").With(
             new TargetFramerate(),
             new MainLoading

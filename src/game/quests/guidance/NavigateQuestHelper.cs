@@ -80,7 +80,7 @@ public static partial class NavigateQuestHelper
         return item.equipment_type == EquipmentType.Tool ? Selectable.GetAllNearest(Here, item) : null;
     }
 
-    private static Component? FindBuildSlot(string id) => NavigateID.GetByID(id);
+    private static Component? FindBuildSlot(string id) => SlotInteractAction.GetSlotByID(id);
 
     private static bool LacksIngredients(string id) => CraftData.Get(id) is { } recipe && !GameUtils.CanCraft(recipe);
 

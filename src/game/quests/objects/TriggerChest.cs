@@ -61,8 +61,7 @@ public sealed class TriggerChest : TriggerAction
         base.OnTriggerPlayerEnter();
         if (!selectable.IsLive || Player?.Combat.IsAttackerHasAttack() != false)
             return;
-        coroutinePlayerEnter?.Stop();
-        coroutinePlayerEnter = GameCoroutine.Get()?.GetCoroutine(OnStartInteractSelectable());
+        StartWait(OnStartInteractSelectable());
     }
 
     protected override void OnTriggerPlayerExit()

@@ -29,6 +29,10 @@ public sealed partial class TriggerAutoTalkNPC
             return;
 
         GiveItem();
+        if (Companions.Nearest(StoryId.Sawyer)?.Find<NPCWorking>() is not { } worker)
+            return;
+        worker.TeleToworkPos();
+        worker.TeleFx();
     }
 
     private void PrepareGift(List<ItemData> items)

@@ -9,7 +9,7 @@ public sealed partial class PinnedQuestPanel
     /// <summary>Holds the rows, which only the sub-quests with a cost show.</summary>
     public SceneObject? requireItemGroup;
 
-    private readonly List<Transform> lstItemRequire = [];
+    private readonly List<Velm.UI.ItemCraftInfoView> lstItemRequire = [];
     private int rowsInUse;
 
     /// <summary>How many of its last ingredient the pinned craft sub-quest still takes.</summary>
@@ -43,7 +43,8 @@ public sealed partial class PinnedQuestPanel
     private static CraftData? Definition(string id) => ConstructionData.Get(id) ?? CraftData.Get(id);
 
     /// <summary>What has gone into the slot where the sub-quest's target is built; none without such a slot.</summary>
-    private static int? Paid(QuestContentData quest, string id) => null;
+    private static int? Paid(QuestContentData quest, string id) =>
+        SlotInteractAction.GetSlotByID(quest.id_item_quest)?.current_paid_cost.GetValueOrDefault(id);
 
     private static bool IsReadyForUpgrade(QuestContentData quest, string id, int need) =>
         ConstructionUpgradeableData.Get(quest.id_item_quest) is not null
@@ -111,9 +112,10 @@ public sealed partial class PinnedQuestPanel
         if (Definition(id) is not { } shown)
             return;
         if (rowsInUse == lstItemRequire.Count)
-            lstItemRequire.Add(rowTemplate.Spawn(rectContainRequireItem).Transform);
+            lstItemRequire.Add(rowTemplate.Spawn(rectContainRequireItem).Require<Velm.UI.ItemCraftInfoView>());
 
         var row = lstItemRequire[rowsInUse++];
         row.Owner.Active = true;
+        row.SetItemRequire(shown, have, need, marked);
     }
 }

@@ -31,6 +31,7 @@ public static class UnlockActions
                 break;
             case Quest_Unlock_Content.SlotBuild:
                 UnlockId(id);
+                SlotInteractAction.UnlockSlotByID(id);
                 break;
             case Quest_Unlock_Content.Cutscene:
                 PlayCutscene(id);
