@@ -124,6 +124,20 @@ public static class Frames
             () => Painter.Picture(128, 128, paint => paint.Fill(Circle(64, 64, 51).Edge(15), color))
         );
 
+    /// <summary>A portrait in a golden ring.</summary>
+    public static Picture Medallion(Picture portrait, Color sky) =>
+        Painter.Picture(
+            200,
+            200,
+            paint =>
+                paint
+                    .Shadow(Circle(100, 96, 90))
+                    .Solid(Circle(100, 96, 86), Gold, 6, 7)
+                    .Fill(Circle(100, 95, 76), Ink)
+                    .Fill(Circle(100, 95, 72), Brush.Vertical(30, sky.Lit, 160, sky))
+                    .Fill(Circle(100, 95, 72), Brush.Of(portrait, left: 14, top: 24, side: 172))
+        );
+
     /// <summary>The swallow tail at a ribbon's left end.</summary>
     public static Picture RibbonEnd(Color color) =>
         Cached(

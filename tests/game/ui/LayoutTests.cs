@@ -1,0 +1,39 @@
+namespace Tundrel.Game.Tests;
+
+public sealed class LayoutTests
+{
+    public static TheoryData<string> Legs => [.. Discovery.All<ITourLeg>().Select(leg => leg.GetType().Name)];
+
+    [Theory]
+    [MemberData(nameof(Legs))]
+    public void Every_stop_of_the_tour_is_whole_and_readable_at_every_size(string leg)
+    {
+        List<string> faults = [];
+        using var tour = new Tour(
+            new Vector2(1280, 720),
+            (stop, pilot) => faults.AddRange(LayoutCheck.AtEverySize(pilot).Select(fault => $"{stop}: {fault}"))
+        );
+
+        Discovery.All<ITourLeg>().Single(candidate => candidate.GetType().Name == leg).Play(tour);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_check_notices_overflowing_text_tiny_text_and_a_button_beyond_the_edge()
+    {
+        using var pilot = Pilot.StartOnClearing(() =>
+        {
+            var canvas = Widgets.ScreenCanvas("Faulty");
+            canvas.Label(Place.Sized(60, 30), "Much too long for this");
+            canvas.Label(Place.Sized(200, 30), "Tiny", size: 20);
+            canvas.Button(Place.Center(1000, 0, 200, 80), "Wide only");
+        });
+
+        var faults = LayoutCheck.AtEverySize(pilot);
+
+        Assert.Equal(4, faults.Count(fault => fault.Contains("overflows")));
+        Assert.Single(faults, fault => fault.Contains("\"Tiny\" is 13.3 pixels"));
+        Assert.Equal(3, faults.Count(fault => fault.Contains("Wide only is outside")));
+    }
+}
