@@ -7,15 +7,27 @@ public sealed partial class Pilot
     private const float PanelSeconds = 0.4f;
 
     /// <summary>Whether a text shows anywhere, on the screen or in the world.</summary>
-    public static bool Reads(string text) => Stage.FindAll<UiText>().Exists(label => label.Running && label.Text == text);
+    public static bool Reads(string text) =>
+        Stage.FindAll<UiText>().Exists(label => label.Running && label.Text == text);
 
     /// <summary>The cell within the pointer's reach that shows an item, if there is one.</summary>
     public static ItemSlot? CellShowing(CraftData item, Component within) =>
         Stage
             .FindAll<ItemSlot>()
-            .Find(cell =>
-                cell.Item == item && cell.Owner.IsWithin(within.Owner) && CanPress(cell.Owner)
-            );
+            .Find(cell => cell.Item == item && cell.Owner.IsWithin(within.Owner) && CanPress(cell.Owner));
+
+    /// <summary>Presses the HUD's pause button.</summary>
+    public Pilot Pause() => Click(PlayerUI.GetFirst()!.Owner.FindChild("Pause")!).Frame();
+
+    /// <summary>A short cut: unlocks the equipping tutorial, and picks up its weapon while another is worn.</summary>
+    public Pilot StartEquipTutorial()
+    {
+        foreach (
+            var step in new[] { TutorialType.ClickInventory, TutorialType.ClickInventorySlot, TutorialType.ClickEquip }
+        )
+            PlayerData.Current.UnlockInstructionPopup(step);
+        return Give(Weapons.Dagger).Give(InventoryScreen.TutorialItem);
+    }
 
     /// <summary>Wears a carried weapon or garment by way of the inventory view, and closes that again.</summary>
     public Pilot Equip(ItemData item)
@@ -50,7 +62,9 @@ public sealed partial class Pilot
             var category = bar.FindAllInChildren<CategorySlot>().Find(slot => recipe.HasGroup(slot.group));
             Click(category ?? throw new PilotException($"No category holds {recipe.title}.")).Wait(PanelSeconds);
         }
-        return CraftInfoPanel.Get(0)!.GetData() == recipe ? this : Click(CellOnceShown(recipe, list)).Wait(PanelSeconds);
+        return CraftInfoPanel.Get(0)!.GetData() == recipe
+            ? this
+            : Click(CellOnceShown(recipe, list)).Wait(PanelSeconds);
     }
 
     /// <summary>Makes something by hand and closes the panels. A building is left to be placed.</summary>

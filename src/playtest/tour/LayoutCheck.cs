@@ -39,7 +39,9 @@ public static class LayoutCheck
             if (Display.Size == ReadingSize && PixelsHigh(label) is > 0 and < SmallestText and var pixels)
                 yield return $"\"{label.Text}\" is {pixels:0.0} pixels high in {PathOf(label.Owner)}";
         }
-        foreach (var control in Stage.FindAll<UiPointerHandler>().Where(control => Shows(control) && StraysOut(control)))
+        foreach (
+            var control in Stage.FindAll<UiPointerHandler>().Where(control => Shows(control) && StraysOut(control))
+        )
             yield return $"{PathOf(control.Owner)} is outside the window";
     }
 
@@ -69,5 +71,6 @@ public static class LayoutCheck
         return !window.Contains(area.Min) || !window.Contains(area.Max);
     }
 
-    private static string PathOf(SceneObject item) => item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
+    private static string PathOf(SceneObject item) =>
+        item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
 }

@@ -15,6 +15,10 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
     /// <inheritdoc cref="Pilot.StartOn"/>
     public Pilot StartOn(SceneRecipe scene) => pilot = Pilot.StartOn(scene, Options);
 
+    /// <inheritdoc cref="Pilot.StartOnClearing"/>
+    public Pilot StartOnClearing(Action? furnish = null, bool wild = false) =>
+        pilot = Pilot.StartOnClearing(furnish, wild, Options);
+
     /// <summary>Shows what is in the window now, under a name such as "island-beach".</summary>
     public void Stop(string name) => atStop(name, Pilot);
 

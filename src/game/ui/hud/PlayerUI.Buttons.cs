@@ -56,13 +56,14 @@ public sealed partial class PlayerUI
         CraftPanel.Get(player_id)?.Toggle();
     }
 
-    /// <summary>Opens or closes the panels of carried and of worn items together.</summary>
+    /// <summary>Opens or closes the panels of carried and of worn items, which share their place with crafting.</summary>
     public void OnClickItemPanels()
     {
         CancelSelection();
-        var carried = InventoryPanel.Get(player_id);
-        carried?.Toggle();
-        EquipPanel.Get(player_id)?.SetVisible(carried is { visible: true });
+        bool opens = InventoryPanel.Get(player_id) is { visible: false };
+        if (opens)
+            CraftPanel.Get(player_id)?.SetVisible(false);
+        SetItemPanels(opens);
     }
 
     public void OnClickExpeditionBtn() => InstructionUI.CloseInstruction(TutorialType.Expedition);
@@ -114,6 +115,12 @@ public sealed partial class PlayerUI
 
     public void CloseTutor(string tutorId, ref SceneObject? tutorObj) =>
         TutorialsCtrl.Get()?.CloseTutorial(tutorId, ref tutorObj, needSaveShowTime: false);
+
+    private void SetItemPanels(bool visible)
+    {
+        InventoryPanel.Get(player_id)?.SetVisible(visible);
+        EquipPanel.Get(player_id)?.SetVisible(visible);
+    }
 
     private void RegisterSoftPointers()
     {

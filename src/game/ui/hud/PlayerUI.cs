@@ -77,6 +77,7 @@ public sealed partial class PlayerUI : UIPanel
         GetPlayer()?.Combat.onDamaged += DoDamageFX;
         PlayerControlsMouse.Get()?.onRightClick += _ => CancelSelection();
 
+        CraftPanel.Get(player_id)?.onShow += () => SetItemPanels(false);
         RegisterSoftPointers();
         RestoreButtons();
         RestoreCountdowns();

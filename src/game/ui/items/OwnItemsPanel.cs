@@ -7,6 +7,7 @@ public abstract class OwnItemsPanel : ItemSlotPanel
     {
         base.OnCreated();
         unfocus_when_out = true;
+        onShow += RefreshPanel; // Or it would open without cells.
         Hide(instant: true);
     }
 

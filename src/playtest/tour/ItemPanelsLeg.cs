@@ -1,0 +1,34 @@
+namespace Tundrel.Playtest;
+
+/// <summary>The HUD of the wilds, and the panels in which items are crafted, moved, mixed and read.</summary>
+public sealed class ItemPanelsLeg : ITourLeg
+{
+    public void Play(Tour tour)
+    {
+        var pilot = tour.StartOnClearing(Furnish, wild: true);
+        pilot
+            .Give(Materials.Wood, 14)
+            .Give(Materials.Fiber, 3)
+            .Give(Foods.RawMeat, 2)
+            .Give(Foods.Bowl)
+            .Give(Foods.Carrot);
+        pilot.Give(Foods.Stew).Give(Specials.Note).Give(Specials.Painting).Wait(1);
+        tour.Stop("hud-wilds");
+
+        pilot.OpenRecipe(Foods.Stew);
+        tour.Stop("crafting-missing");
+        pilot.OpenRecipe(Foods.Bowl).Click("Make").Wait(0.6f);
+        tour.Stop("crafting-under-way");
+
+        pilot.Wait(1).OpenMenuOf(Foods.RawMeat);
+        tour.Stop("item-menu");
+
+        pilot.Choose("Read", Specials.Note).Wait(0.4f);
+        tour.Stop("reading-note");
+        pilot.Click("OK").Wait(0.4f).Choose("Look", Specials.Painting).Wait(0.4f);
+        tour.Stop("reading-picture");
+        pilot.Click("OK").Wait(0.4f);
+    }
+
+    private static void Furnish() { }
+}
