@@ -30,7 +30,7 @@ public static class Island
             new PlayerControls(),
             new PlayerControlsMouse { is_using_click = true, selectable_layer = ~(1 << Layer.Zone | 1 << Layer.Player) }
         );
-        ServiceObjects.AddForPlay();
+        ServiceObjects.AddForIsland();
         new SceneObject("Sun").Turned(52, 55).Add<Sun>();
 
         var hero = Hero.Build(setup.Start, setup.Wild).Owner;

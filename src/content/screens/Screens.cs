@@ -39,7 +39,11 @@ public static class Screens
     }
 
     /// <summary>The panels that other features have on every island.</summary>
-    private static void AddFeaturePanels(ScreenLayers layers) { }
+    private static void AddFeaturePanels(ScreenLayers layers)
+    {
+        OfferScreens.Build(layers);
+        DebugScreen.Build(layers);
+    }
 
     private static ScreenLayers Layers(Template root)
     {

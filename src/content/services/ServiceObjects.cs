@@ -17,6 +17,14 @@ public static class ServiceObjects
         new SceneObject("Telemetry").With(new GameTelemetry(), new GameAttribution());
     }
 
+    public static void AddForIsland()
+    {
+        AddForPlay();
+        new SceneObject("Rating").Add(
+            new RateStoreManager { rewards = [Materials.Doubloon, Materials.Rope, Foods.Juice] }
+        );
+    }
+
     /// <summary>For every scene that is played, except one that is added to another.</summary>
     public static void AddForPlay()
     {

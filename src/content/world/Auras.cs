@@ -43,6 +43,7 @@ public static class Auras
                         reset_sfx = 2,
                     }
                 );
+            AdOffers.AddRefill(root);
         }
     );
 

@@ -14,6 +14,7 @@ public static class FirstIsland
         FirstIslandGround.Dressing.Build();
         FirstIslandScenery.Build();
         FirstIslandResources.Build();
+        FirstIslandOffers.Build();
         Island.Build(new IslandSetup(FirstIslandPlaces.Start));
     }
 }

@@ -19,7 +19,9 @@ public sealed class ShowAds : ProcessWide<ShowAds>
 
         if (GameAds.Get() is not { } ads || !ads.CheckShowInterstitialAd())
             return;
-        if (PlayerCharacter.GetFirst()?.Combat is { is_in_combat: true } || ads._timeWait > Clock.Delta)
+        if (PlayerCharacter.GetFirst()?.Combat is { is_in_combat: true } || Cutscene.isPlaying)
+            return;
+        if (ads._timeWait > Clock.Delta)
             return;
         ads.ShowInterstitialAd();
         ads._timeWait = 0;
@@ -29,6 +31,8 @@ public sealed class ShowAds : ProcessWide<ShowAds>
 
     private void ShowInterAds()
     {
+        if (Cutscene.isPlaying)
+            return;
         update_timer = 0;
         GameAds.Get()?.ShowInterstitialAd();
     }
