@@ -99,6 +99,7 @@ public static class BuildingModels
             + Box(0.12f, 0.26f, 0.28f, 0.03f).At(0.75f, 0.66f, 0).Painted(Hues.Gold)
         ).At(1.03f, 0, 0)
     );
+    public static readonly Model Gate = new(() => Doorway.Shape + DoorLeaf.Shape.At(-1.03f, 0, 0));
     public static readonly Model Tower = new(() =>
         (
             Rod(new(0.62f, 0, 0.62f), new(0.45f, 2.3f, 0.45f), 0.11f).Painted(Hues.WoodDark, Hues.Wood)

@@ -51,6 +51,10 @@ public static class LandingModels
                     .Turned(y: i * 72)
         )
     );
+    public static readonly Model Yard = new(() =>
+        Lathe(28, (4.9f, 0), (4.6f, 0.015f), (0, 0.02f)).Warped(Ragged).Painted(Hues.Dirt * 0.9f, Hues.Dirt)
+        + Many(14, i => NatureModels.Pebble.Shape.Turned(y: i * 50).At(Circle(4.3f + 0.2f * (i % 4), 14, i * 9)[i]))
+    );
     public static readonly Model Lookout = new(() =>
         Decking(8, LookoutWidth, LookoutWidth, 0.15f).At(0, LookoutHeight - 0.15f, 0)
         + (

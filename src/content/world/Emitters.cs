@@ -130,6 +130,22 @@ public static class Emitters
             Glow = 0.35f,
         };
 
+    /// <summary>A flickering pool of light on the ground.</summary>
+    public static Particles Glow(Color color, float width) =>
+        new()
+        {
+            Looping = true,
+            Rate = 4,
+            Shape = ParticleShape.Soft,
+            Facing = SpriteFacing.Flat,
+            Color = color,
+            Speed = 0,
+            Size = width,
+            Lifetime = 0.8f,
+            Variation = 0.15f,
+            Glow = 1,
+        };
+
     /// <summary>Rises for as long as its object is active.</summary>
     public static Particles Smoke(float size) =>
         new()

@@ -1,0 +1,20 @@
+namespace Tundrel.Content;
+
+/// <summary>The temperate island of days and nights, where the captain may farm, cook and build freely.</summary>
+public static class WildIsland
+{
+    public const string Name = "Wilds";
+
+    public static readonly SceneRecipe Scene = new(Name, Build)
+    {
+        Preparations = [.. WildIslandGround.Ground.Preparations, WildIslandGround.Dressing.Prepare],
+    };
+
+    private static void Build()
+    {
+        WildIslandGround.Build();
+        var hero = Island.Build(new IslandSetup(WildIslandPlaces.Start) { Wild = true });
+        WildLanding.Build(hero);
+        Weathers.Build();
+    }
+}

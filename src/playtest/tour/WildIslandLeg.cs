@@ -1,0 +1,28 @@
+namespace Tundrel.Playtest;
+
+/// <summary>The landing in the wilds by day, in rain and by night, and a wall being placed.</summary>
+public sealed class WildIslandLeg : ITourLeg
+{
+    public void Play(Tour tour)
+    {
+        var pilot = tour.StartOn(WildIsland.Scene);
+        tour.Stop("wilds-landing");
+
+        pilot.PutPlayerAt(new Vector3(0, 0, 4.5f));
+        tour.Stop("wilds-stockade");
+
+        pilot.Give(Materials.Wood, 2).Player.character_craft!.CraftBuildMode(Buildings.Wall);
+        pilot.Wait(0.6f).PressAt(Pilot.OnScreen(new Vector3(-5.2f, 0, 7.9f))).Wait(0.2f);
+        tour.Stop("wilds-placing");
+        pilot.Release().Wait(5);
+
+        WeatherSystem.Get()!.ChangeWeather(Weathers.Rain);
+        pilot.PutPlayerAt(WildIslandPlaces.Pool).Wait(3);
+        tour.Stop("wilds-rain");
+
+        WeatherSystem.Get()!.ChangeWeather(Weathers.Clear);
+        PlayerData.Current.day_time = 23;
+        pilot.PutPlayerAt(WildIslandPlaces.Fire + Vector3.Back * 2).Wait(6);
+        tour.Stop("wilds-night");
+    }
+}
