@@ -18,7 +18,7 @@ public sealed class EquipItem : Component
     public bool multiTarget; // A swing also hits what it was not aimed at.
 
     // Set by whoever spawns the model.
-    public ItemData data = null!;
+    public ItemData data { get; set; } = null!;
     public EquipAttach? target;
     public EquipAttach? target_left;
     public EquipAttach? target_right;

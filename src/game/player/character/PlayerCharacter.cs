@@ -39,11 +39,11 @@ public sealed partial class PlayerCharacter : Component
     public Particles godRayEffect = null!;
 
     // The parts, found on the same object.
-    public PlayerCharacterAttribute character_attr = null!;
-    public PlayerCharacterCombat character_combat = null!;
-    public PlayerCharacterCraft character_craft = null!;
-    public PlayerCharacterInventory character_inventory = null!;
-    public PlayerCharacterAnim character_anim = null!;
+    public PlayerCharacterAttribute character_attr { get; private set; } = null!;
+    public PlayerCharacterCombat character_combat { get; private set; } = null!;
+    public PlayerCharacterCraft character_craft { get; private set; } = null!;
+    public PlayerCharacterInventory character_inventory { get; private set; } = null!;
+    public PlayerCharacterAnim character_anim { get; private set; } = null!;
     public PlayerCharacterJump? character_jump;
     public PlayerCharacterSwim? character_swim;
     public PlayerCharacterClimb? character_climb;

@@ -30,7 +30,7 @@ public sealed partial class PlayerUI
     public Template? WarningToWorldMapText;
     public Template? WarningNotBuiltShip;
     public Template? NoticeCantTrackingItem;
-    public UiRect WarningTextHolder = null!;
+    public UiRect? WarningTextHolder;
 
     private SceneObject? _shipManagerTutor;
     private SceneObject? _expeditionTutor;
@@ -88,7 +88,7 @@ public sealed partial class PlayerUI
     public void CheckShowExpeditionBtn() => expeditionBtn?.Active = PlayerData.Current.unlocked_expeditions.Count > 0;
 
     public void ShowCantTrackingItem() =>
-        NoticeCantTrackingItem?.SpawnIfFewerThan(MostTrackingNotices, WarningTextHolder.Owner);
+        NoticeCantTrackingItem?.SpawnIfFewerThan(MostTrackingNotices, WarningTextHolder?.Owner);
 
     public void TutorClickShipManager() =>
         ShowTutor(nameof(SoftTutorialType.ShipManager), ref _shipManagerTutor, shipManagementBtn, MirroredHand);
@@ -148,5 +148,5 @@ public sealed partial class PlayerUI
     }
 
     private void WarnAboutWorldMap(Template? warning) =>
-        warning?.SpawnIfFewerThan(MostWorldMapWarnings, WarningTextHolder.Owner);
+        warning?.SpawnIfFewerThan(MostWorldMapWarnings, WarningTextHolder?.Owner);
 }

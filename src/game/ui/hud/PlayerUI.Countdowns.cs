@@ -10,7 +10,7 @@ public sealed partial class PlayerUI
     private const float OfferRestoreDelay = 0.4f;
 
     /// <summary>A countdown widget, spawned under <see cref="toolTimeCountHolder"/>.</summary>
-    public Template toolTimeCount = null!;
+    public Template? toolTimeCount;
     public SceneObject? toolTimeCountHolder;
 
     /// <summary>Whether the premium-tool button acts.</summary>
@@ -47,10 +47,10 @@ public sealed partial class PlayerUI
         var countdown = toolTimeCountHolder
             ?.Children.Select(child => child.Find<ToolTimeCountCtrl>())
             .FirstOrDefault(candidate => candidate?.RecentItemData?.id == itemData.id);
-        (countdown ?? SpawnCountdown()).Init(itemData);
+        (countdown ?? SpawnCountdown())?.Init(itemData);
     }
 
-    public void SpawnToolTimeCount(ItemData itemData, float time) => SpawnCountdown().Init(itemData, time);
+    public void SpawnToolTimeCount(ItemData itemData, float time) => SpawnCountdown()?.Init(itemData, time);
 
     /// <summary>Resumes the premium countdown from the first premium tool in the bag.</summary>
     public void CheckRespawnToolTimeCount()
@@ -73,7 +73,8 @@ public sealed partial class PlayerUI
             vehicleTimeCtrl?.Init(item, vehicle.durability);
     }
 
-    private ToolTimeCountCtrl SpawnCountdown() => toolTimeCount.Spawn(toolTimeCountHolder).Require<ToolTimeCountCtrl>();
+    private ToolTimeCountCtrl? SpawnCountdown() =>
+        toolTimeCount?.Spawn(toolTimeCountHolder).Require<ToolTimeCountCtrl>();
 
     private void RestoreCountdowns()
     {

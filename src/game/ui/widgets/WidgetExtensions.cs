@@ -23,8 +23,8 @@ public static class WidgetExtensions
     }
 
     /// <summary>Spawns a notice under the holder, unless that already shows <paramref name="limit"/> of them.</summary>
-    public static SceneObject? SpawnIfFewerThan(this Template notice, int limit, SceneObject holder) =>
-        holder.Children.Count < limit ? notice.Spawn(holder) : null;
+    public static SceneObject? SpawnIfFewerThan(this Template notice, int limit, SceneObject? holder) =>
+        holder?.Children.Count < limit ? notice.Spawn(holder) : null;
 
     /// <summary>Turns a world-space widget the way the camera looks along the ground.</summary>
     public static void FaceCamera(this Transform widget)
