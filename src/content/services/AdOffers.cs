@@ -20,7 +20,7 @@ public static class AdOffers
     public static SceneObject PlaceTool(ItemData tool, string uid, Vector3 position)
     {
         Plinth.Place(position).Solid(0.6f, 0.4f);
-        var lying = tool.Place(uid, position + Vector3.Up * 0.3f).Scaled(1.3f).OnLayer(Layer.Zone);
+        var lying = tool.Place(uid, position + Vector3.Up * 0.15f).Scaled(1.7f).OnLayer(Layer.Zone);
         lying.Require<SphereVolume>().Radius = ToolReach / lying.Transform.LocalScale.X;
         lying.Add(new PremiumTool { premiumTool = lying.Require<Item>() });
         lying.Require<Item>().onTake += ShowCountdown;
@@ -38,7 +38,7 @@ public static class AdOffers
 
         var load = root.Child("Load", MineModels.Load);
         load.Child("Glints").At(0, 1, 0).Add(Emitters.Motes(Hues.Gold, 0.9f, 5));
-        var sign = load.WorldCanvas(height: 3.4f, scale: 0.013f).Pill(Place.Center(0, 40, 190, 76));
+        var sign = load.WorldCanvas(height: 5.9f, scale: 0.013f).Pill(Place.Center(0, 40, 190, 76));
         var mine = root.Add(
             new MineAdsReward
             {
@@ -57,7 +57,7 @@ public static class AdOffers
             }
         );
 
-        var offer = root.WorldCanvas(height: 3.4f, scale: 0.013f);
+        var offer = root.WorldCanvas(height: 5.9f, scale: 0.013f);
         mine.popup = offer.Hidden().Owner;
         (mine.btnWatchAds, mine.groupAvaiable, mine.groupUnavaiable) = offer.AdButton(Place.Center(0, -44, 270, 84));
         mine.btnWatchAds.Calls(mine.OnClickWatchAds);

@@ -58,7 +58,7 @@ public sealed class OffersLeg : ITourLeg
         RateStoreManager.Get()!.ShowPopupRateStore();
         tour.Pilot.Frame().Click(Stage.FindNamed("Star 4")!);
         tour.Stop("rate-prompt");
-        tour.Pilot.Click("Rate").Wait(1);
+        tour.Pilot.Click("Rate").Wait(1.3f);
         tour.Stop("rate-reward");
         tour.Pilot.WaitUntilFree();
     }
@@ -66,7 +66,7 @@ public sealed class OffersLeg : ITourLeg
     private static void Debug(Tour tour)
     {
         var cheats = CheatCode.Get()!;
-        tour.Pilot.Press(Key.Escape).Wait(0.5f);
+        tour.Pilot.Pause().Wait(0.5f);
         tour.Stop("debug-button");
         tour.Pilot.Click(cheats.cheatBtn!).Click(cheats.toggleSpeed!).Click(cheats.toggleCraftSpeed!);
         tour.Stop("debug-panel");
