@@ -7,6 +7,7 @@ public sealed partial class Pilot
     private const float LongestStride = 9;
     private const int ClicksWithoutProgress = 8;
     private const float FightSeconds = 90;
+    private const int MostCards = 6;
 
     private static readonly int ClickableLayers = ~(1 << Layer.Zone | 1 << Layer.Player);
 
@@ -35,16 +36,46 @@ public sealed partial class Pilot
         return ClickAt(PointOn(selectable)!.Value).WaitUntil(() => !Player.IsAutoMove(), 20, $"the walk to {target}");
     }
 
-    /// <summary>Waits until the hero would obey a click.</summary>
-    public Pilot WaitUntilFree() =>
-        WaitUntil(
-            () =>
-                Player.IsDead()
-                    ? throw new PilotException($"The hero has died at {Player.Transform.Position}.")
-                    : !GameTime.IsPaused && !Player.IsBusy() && Player.IsControlsEnabled() && !IsHeldByEnemy(),
-            FightSeconds,
-            "the hero to be free"
-        );
+    /// <summary>Waits until the hero would obey a click, and closes the cards that come up meanwhile.</summary>
+    public Pilot WaitUntilFree()
+    {
+        for (float deadline = Clock.Elapsed + FightSeconds; CloseCards().Hindrance() is { } hindrance; Frame())
+        {
+            if (Player.IsDead() || Clock.Elapsed > deadline)
+                throw new PilotException($"The hero, at {Player.Transform.Position}, is {hindrance}.");
+        }
+        return this;
+    }
+
+    /// <summary>Closes the announcements and explaining cards that are up.</summary>
+    public Pilot CloseCards()
+    {
+        for (int closed = 0; closed < MostCards && OpenCard() is { } card; closed++)
+        {
+            var button = Wait(1.2f).PressableIn(card);
+            ClickAt(button is null ? Display.Size * new Vector2(0.5f, 0.08f) : OnScreen(button.Owner)).Wait(0.3f);
+        }
+        return this;
+    }
+
+    private static Component? OpenCard() =>
+        TutorialPopup.Get() is { Owner.ActiveInScene: true } card ? card
+        : UnlockPopup.Get() is { } popups
+            ? new[] { popups.unlockItemPopup, popups.npcJoinPopup, popups.upgradeConstruction }.FirstOrDefault(popup =>
+                popup is { IsOpen: true, Owner.ActiveInScene: true }
+            )
+        : null;
+
+    private UiButton? PressableIn(Component card) =>
+        card.FindAllInChildren<UiButton>().Find(button => CanPress(button.Owner));
+
+    private string? Hindrance() =>
+        Player.IsDead() ? "dead"
+        : GameTime.IsPaused ? $"paused behind {Ui.TopHitAt(Display.Size / 2)}"
+        : Player.IsBusy() ? "busy"
+        : !Player.IsControlsEnabled() ? "without controls"
+        : IsHeldByEnemy() ? "held by an enemy"
+        : null;
 
     private bool IsHeldByEnemy() =>
         Player.Combat.AttackTarget() is { target_team: AttackTeam.Enemy, dead: false } enemy

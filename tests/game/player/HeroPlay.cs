@@ -55,6 +55,16 @@ internal static class HeroPlay
             return pilot.Pockets.BagData!.GetInventoryItemById(item.id)!;
         }
 
+        public Pilot FillPockets()
+        {
+            foreach (var inventory in new[] { pilot.Pockets.InventoryData, pilot.Pockets.BagData! })
+            {
+                while (inventory.HasEmptySlot())
+                    pilot.Pockets.GainItem(inventory, Tools.FishingRod);
+            }
+            return pilot;
+        }
+
         /// <summary>Wears a copy, as the inventory view does.</summary>
         public Pilot Wearing(ItemData item)
         {
