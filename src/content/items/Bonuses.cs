@@ -11,9 +11,6 @@ public static class Bonuses
 
     public static BonusEffectData Warmth(float resistance) => Of(BonusType.ColdResist, resistance);
 
-    /// <summary>A share of every blow is turned aside. Keep the best outfit under a half, above which nothing hurts.</summary>
-    public static BonusEffectData Protection(float share) => Of(BonusType.Invulnerable, share);
-
     private static BonusEffectData Of(BonusType type, float value) =>
         new()
         {

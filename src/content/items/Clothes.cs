@@ -14,7 +14,7 @@ public static class Clothes
             "Keeps the sun off and the hair in."
         )
         .WornAs(Outfits.Bandana)
-        .Protects(3)
+        .Protects(2)
         .CraftedAt(Groups.Loom, seconds: 3, (Cloth, 1));
     public static readonly ItemData CaptainsHat = Garment(
             EquipSlot.Head,
@@ -24,7 +24,7 @@ public static class Clothes
             "Now everyone knows whom to blame."
         )
         .WornAs(Outfits.CaptainsHat)
-        .Protects(10)
+        .Protects(5)
         .Grants(Bonuses.Health(10))
         .CraftedAt(Groups.Loom, seconds: 6, (Cloth, 2), (Feather, 1))
         .Ranked(Rarity.Epic)
@@ -37,7 +37,7 @@ public static class Clothes
             "Clean, dry and in one piece."
         )
         .WornAs(Outfits.LinenShirt)
-        .Protects(5)
+        .Protects(3)
         .Grants(Bonuses.Warmth(5))
         .CraftedAt(Groups.Loom, seconds: 4, (Cloth, 2));
     public static readonly ItemData LeatherVest = Garment(
@@ -48,7 +48,7 @@ public static class Clothes
             "It did the boar little good, but you may be luckier."
         )
         .WornAs(Outfits.LeatherVest)
-        .Protects(12)
+        .Protects(6)
         .Grants(Bonuses.Warmth(10))
         .CraftedAt(Groups.Loom, seconds: 5, (Hide, 2), (LeatherStrap, 1))
         .Ranked(Rarity.Uncommon);
@@ -60,7 +60,7 @@ public static class Clothes
             "Mostly buttons. They stop a surprising amount."
         )
         .WornAs(Outfits.CaptainsCoat)
-        .Protects(20)
+        .Protects(10)
         .Grants(Bonuses.Health(20), Bonuses.Warmth(20))
         .CraftedAt(Groups.Loom, seconds: 8, (Cloth, 3), (LeatherStrap, 1), (Doubloon, 3))
         .Ranked(Rarity.Epic)
@@ -84,7 +84,7 @@ public static class Clothes
             "Made for decks, good for running away."
         )
         .WornAs(Outfits.Boots)
-        .Protects(6)
+        .Protects(3)
         .Grants(Bonuses.Speed(0.15f))
         .CraftedAt(Groups.Loom, seconds: 5, (Hide, 1), (LeatherStrap, 2))
         .Ranked(Rarity.Rare);

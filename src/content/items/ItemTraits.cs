@@ -55,12 +55,7 @@ public static class ItemTraits
             return self;
         }
 
-        /// <summary>Armour, each point of which turns aside a hundredth of a blow.</summary>
-        public ItemData Protects(int armor)
-        {
-            self.armor = armor;
-            return self.Grants(Bonuses.Protection(armor / 100f));
-        }
+        public ItemData Protects(int armor) => self.Also(item => item.armor = armor);
 
         public ItemData Grants(params BonusEffectData[] bonuses) =>
             self.Also(item => item.equip_bonus.AddRange(bonuses));
