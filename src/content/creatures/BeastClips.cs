@@ -10,7 +10,15 @@ internal static class BeastClips
             .Lunge(0.55f)
             .Snap("Head", new(32, 0, 0), new(-38, 0, 0))
             .Snap("Body", new(9, 0, 0), new(-12, 0, 0))
-            .Turn("ForeR", (0, 0, 0, 0), (0.1f, -35, 0, 0), (0.2f, 40, 0, 0), (0.3f, -35, 0, 0), (Poised, 40, 0, 0), (Windup, 0, 0, 0))
+            .Turn(
+                "ForeR",
+                (0, 0, 0, 0),
+                (0.1f, -35, 0, 0),
+                (0.2f, 40, 0, 0),
+                (0.3f, -35, 0, 0),
+                (Poised, 40, 0, 0),
+                (Windup, 0, 0, 0)
+            )
             .Blow();
 
     /// <param name="pace">Stretches the strides: above 1 for a plodder, below it for a scurrier.</param>
@@ -27,7 +35,18 @@ internal static class BeastClips
     private static Clip Idle(int wags) =>
         new Clip("Idle", 3.6f, loops: true)
             .Pulse("Body", new(0.02f, 0.025f, 0), cycles: 3)
-            .Turn("Head", (0, 0, 0, 0), (0.5f, -6, 20, 5), (1.1f, -6, 20, 5), (1.6f, 0, -10, 0), (2.1f, 28, 0, 0), (2.3f, 22, 0, 0), (2.5f, 30, 0, 0), (2.7f, 22, 0, 0), (3.3f, 0, 0, 0))
+            .Turn(
+                "Head",
+                (0, 0, 0, 0),
+                (0.5f, -6, 20, 5),
+                (1.1f, -6, 20, 5),
+                (1.6f, 0, -10, 0),
+                (2.1f, 28, 0, 0),
+                (2.3f, 22, 0, 0),
+                (2.5f, 30, 0, 0),
+                (2.7f, 22, 0, 0),
+                (3.3f, 0, 0, 0)
+            )
             .Both("Ear", (1.1f, 0, 0, 0), (1.2f, 0, 0, -24), (1.4f, 0, 0, 0))
             .Swing("Tail", new(0, 22, 14), cycles: wags)
             .Blink(1.4f);
@@ -52,10 +71,15 @@ internal static class BeastClips
             .Flap("Ear", new(-14, 0, 0), phase: 0.2f)
             .Swing("Tail", new(20, 0, 0));
 
-    private static Clip Bark() => Attack().Lunge(0.2f).Snap("Head", new(-28, 0, 0), new(12, 0, 0)).Swing("Tail", new(0, 0, 25), cycles: 4);
+    private static Clip Bark() =>
+        Attack().Lunge(0.2f).Snap("Head", new(-28, 0, 0), new(12, 0, 0)).Swing("Tail", new(0, 0, 25), cycles: 4);
 
     private static Clip Delight() =>
-        new Clip("Pet", 1.6f).Bounce("Body", 0.25f, times: 4).Swing("Head", new(0, 0, 16), cycles: 2).Swing("Tail", new(0, 0, 40), cycles: 8).EyesShut();
+        new Clip("Pet", 1.6f)
+            .Bounce("Body", 0.25f, times: 4)
+            .Swing("Head", new(0, 0, 16), cycles: 2)
+            .Swing("Tail", new(0, 0, 40), cycles: 8)
+            .EyesShut();
 
     private static Clip Dig() =>
         new Clip("Dig", 1)

@@ -9,11 +9,28 @@ internal static class BipedClips
 
     private const string Variant = "Variant";
 
-    public static AttackData Thrust { get; } = new() { attack_damage = 18, attack_windup = 0.85f, attack_duration = 1.5f };
-    public static AttackData Stomp { get; } = new() { attack_damage = 26, attack_windup = 1.25f, attack_duration = 2.1f };
+    public static AttackData Thrust { get; } =
+        new()
+        {
+            attack_damage = 18,
+            attack_windup = 0.85f,
+            attack_duration = 1.5f,
+        };
+    public static AttackData Stomp { get; } =
+        new()
+        {
+            attack_damage = 26,
+            attack_windup = 1.25f,
+            attack_duration = 2.1f,
+        };
 
     public static Clip Slash =>
-        Attack().Lunge(0.35f).Snap("ArmR", new(-165, 0, 12), new(-25, -25, 0)).Snap("Sword", new(10, 0, 0), new(55, 0, 0)).Snap("Body", new(-12, 22, 0), new(18, -22, 0)).Blow();
+        Attack()
+            .Lunge(0.35f)
+            .Snap("ArmR", new(-165, 0, 12), new(-25, -25, 0))
+            .Snap("Sword", new(10, 0, 0), new(55, 0, 0))
+            .Snap("Body", new(-12, 22, 0), new(18, -22, 0))
+            .Blow();
 
     public static Clip Throw =>
         Attack()
@@ -25,13 +42,23 @@ internal static class BipedClips
     /// <param name="hips">The height of the body's joint.</param>
     /// <param name="pace">Stretches the strides: above 1 for a plodder, below it for a scurrier.</param>
     public static AnimationGraph Walker(float hips, float pace = 1, float deathSeconds = DeathSeconds) =>
-        Graph(Idle(), Step("Walk", 0.8f * pace, 26), Step("Run", 0.48f * pace, 44).Hold("Body", 10, 0, 0), Topple(hips, deathSeconds));
+        Graph(
+            Idle(),
+            Step("Walk", 0.8f * pace, 26),
+            Step("Run", 0.48f * pace, 44).Hold("Body", 10, 0, 0),
+            Topple(hips, deathSeconds)
+        );
 
     /// <summary>Each attack draws the next one at random.</summary>
     public static AnimationGraph Boss()
     {
         var graph = Walker(hips: 0.9f, pace: 1.8f, BossDeathSeconds);
-        var draw = new RandomSubStateAnim { number_of_anim = 2, paramName = Variant, isSetAttack = true };
+        var draw = new RandomSubStateAnim
+        {
+            number_of_anim = 2,
+            paramName = Variant,
+            isSetAttack = true,
+        };
         foreach (var (index, attack) in new[] { Punch(), Slam() }.Index())
             graph
                 .State(attack)
@@ -46,7 +73,15 @@ internal static class BipedClips
             .Bob("Body", new(0, 0.02f, 0), cycles: 2)
             .Swing("Body", new(0, 4, 2))
             .Flap("Arm", new(3, 0, 5), cycles: 2)
-            .Turn("Head", (0, 0, 0, 0), (0.5f, 0, 24, 7), (1.2f, 0, 24, 7), (1.7f, 0, -22, -7), (2.4f, 0, -22, -7), (3, 0, 0, 0))
+            .Turn(
+                "Head",
+                (0, 0, 0, 0),
+                (0.5f, 0, 24, 7),
+                (1.2f, 0, 24, 7),
+                (1.7f, 0, -22, -7),
+                (2.4f, 0, -22, -7),
+                (3, 0, 0, 0)
+            )
             .Blink(1.3f);
 
     private static Clip Step(string name, float seconds, float degrees) =>
@@ -62,7 +97,14 @@ internal static class BipedClips
     {
         var down = seconds * 0.4f;
         return Death(seconds)
-            .Turn("Body", (0, 0, 0, 0), (down * 0.4f, 14, 0, 8), (down, -92, 0, 0), (down + 0.12f, -82, 0, 0), (down + 0.24f, -88, 0, 0))
+            .Turn(
+                "Body",
+                (0, 0, 0, 0),
+                (down * 0.4f, 14, 0, 8),
+                (down, -92, 0, 0),
+                (down + 0.12f, -82, 0, 0),
+                (down + 0.24f, -88, 0, 0)
+            )
             .Move("Body", (down * 0.4f, 0, 0, 0), (down, 0, -hips * 0.6f, -0.3f))
             .Both("Arm", (0, 0, 0, 0), (down * 0.7f, -100, 0, 30), (down + 0.1f, 0, 0, 70))
             .Both("Leg", (down * 0.4f, 0, 0, 0), (down, -35, 0, 14), (down + 0.24f, 0, 0, 14))
@@ -88,7 +130,13 @@ internal static class BipedClips
             .Snap("ArmL", new(-20, 0, -135), new(-25, 0, -18), at)
             .Snap("LegR", new(-70, 0, 20), new(-20, 0, 8), at)
             .Snap("Body", new(-14, 0, 10), new(18, 0, 0), at)
-            .Move("Body", (at - 0.4f, 0, 0, 0), (at - 0.15f, 0, 0.8f, 0), (at, 0, -0.22f, 0), (Stomp.attack_duration, 0, 0, 0))
+            .Move(
+                "Body",
+                (at - 0.4f, 0, 0, 0),
+                (at - 0.15f, 0, 0.8f, 0),
+                (at, 0, -0.22f, 0),
+                (Stomp.attack_duration, 0, 0, 0)
+            )
             .Event(at, nameof(TriggerEffect.TriggerEffectAttack), 0);
     }
 }

@@ -21,7 +21,11 @@ internal static class BossTraits
         boss.Health.destroy_delay = BipedClips.BossDeathSeconds;
         boss.Model.FindChild("Body")!.Child("Smoke").At(0.65f, 2, -0.6f).Add(Emitters.Smoke(0.5f));
 
-        var sparks = Brief(boss.Root.Child("Sparks").At(0, 1.1f, 2.4f), Emitters.Stars(Hues.Orange, 14), Emitters.Chips(Hues.Gold));
+        var sparks = Brief(
+            boss.Root.Child("Sparks").At(0, 1.1f, 2.4f),
+            Emitters.Stars(Hues.Orange, 14),
+            Emitters.Chips(Hues.Gold)
+        );
         boss.Model.Require<SpawnEffect>().effect!.Add(new ThrustAttack { effect = sparks });
         AddStomp(boss);
     }
@@ -30,7 +34,8 @@ internal static class BossTraits
     {
         var foot = boss.Root.Child("Stomp").At(0, 0.1f, 0.6f);
         var wave = Brief(
-            boss.HitVolume(foot.Child("Shock wave"), Sounds.Stomp).With(new SphereVolume { Radius = StompRadius, IsTrigger = true }),
+            boss.HitVolume(foot.Child("Shock wave"), Sounds.Stomp)
+                .With(new SphereVolume { Radius = StompRadius, IsTrigger = true }),
             Emitters.Ripple(Hues.Orange, 2.4f * StompRadius),
             Emitters.Ripple(Hues.Gold, 1.6f * StompRadius),
             Emitters.Chips(Hues.Orange, 24),

@@ -33,6 +33,7 @@ internal sealed class CreatureBuilder
             required_item = Groups.Weapons,
             attack_melee_only = false,
             attack_center = root.Child("Centre").At(0, height / 2, 0),
+            hp_bar = WorldWidgets.HealthBar,
             hp_bar_pos = root.Child("Health bar").At(0, top + 0.6f, 0).Transform,
             hit_fx = Effects.Hit,
             flash = Model.Add(new CharacterFlash { numberOfFlashes = 1, useSharedMaterial = true }),
@@ -42,7 +43,12 @@ internal sealed class CreatureBuilder
         };
         root.With(
             new UniqueID { uid_prefix = $"{data.id}_" },
-            new CapsuleVolume { Radius = radius, Height = height, Center = Vector3.Up * (height / 2) },
+            new CapsuleVolume
+            {
+                Radius = radius,
+                Height = height,
+                Center = Vector3.Up * (height / 2),
+            },
             new Body { UsesGravity = false },
             new Selectable { use_range = radius + 1 },
             Health,
@@ -55,7 +61,13 @@ internal sealed class CreatureBuilder
     public Character Character { get; }
     public Destructible Health { get; }
 
-    public static SoundSource Voice(Sound sound) => new() { Sound = sound, SpatialBlend = 1, Range = VoiceRange };
+    public static SoundSource Voice(Sound sound) =>
+        new()
+        {
+            Sound = sound,
+            SpatialBlend = 1,
+            Range = VoiceRange,
+        };
 
     public CreatureBuilder With(params ReadOnlySpan<Component> components)
     {
@@ -112,12 +124,26 @@ internal sealed class CreatureBuilder
     {
         Attacks(damage, reach, cooldown, cry);
         var volume = HitVolume(Root.Child("Blow"), blow)
-            .With(new BoxVolume { Size = new(radius * 2 + 0.3f, 1.2f, reach), Center = new(0, 0.6f, reach / 2), IsTrigger = true });
+            .With(
+                new BoxVolume
+                {
+                    Size = new(radius * 2 + 0.3f, 1.2f, reach),
+                    Center = new(0, 0.6f, reach / 2),
+                    IsTrigger = true,
+                }
+            );
         Model.Add(new SpawnEffect { effect = volume });
         return this;
     }
 
-    public CreatureBuilder Throws(Template missile, float fromHeight, int damage, float reach, float cooldown, Sound cry)
+    public CreatureBuilder Throws(
+        Template missile,
+        float fromHeight,
+        int damage,
+        float reach,
+        float cooldown,
+        Sound cry
+    )
     {
         Attacks(damage, reach, cooldown, cry);
         Character.projectile_prefab = missile;

@@ -45,11 +45,26 @@ internal static class CreatureClips
 
     /// <summary>The body draws back, and then throws itself forward.</summary>
     public static Clip Lunge(this Clip clip, float distance) =>
-        clip.Move("Body", (0, 0, 0, 0), (Poised, 0, 0, -distance / 2), (Windup, 0, 0.05f, distance), (Windup + BlowSeconds, 0, 0, distance), (AttackSeconds, 0, 0, 0));
+        clip.Move(
+            "Body",
+            (0, 0, 0, 0),
+            (Poised, 0, 0, -distance / 2),
+            (Windup, 0, 0.05f, distance),
+            (Windup + BlowSeconds, 0, 0, distance),
+            (AttackSeconds, 0, 0, 0)
+        );
 
     /// <summary>A joint turns to one pose in the wind-up, snaps to another, and comes back to rest.</summary>
     public static Clip Snap(this Clip clip, string joint, Vector3 poised, Vector3 struck, float at = Windup) =>
-        clip.Turn(joint, (0, Vector3.Zero), (at * 0.6f, poised), (at - 0.12f, poised * 1.08f), (at, struck), (at + BlowSeconds, struck), (clip.Seconds, Vector3.Zero));
+        clip.Turn(
+            joint,
+            (0, Vector3.Zero),
+            (at * 0.6f, poised),
+            (at - 0.12f, poised * 1.08f),
+            (at, struck),
+            (at + BlowSeconds, struck),
+            (clip.Seconds, Vector3.Zero)
+        );
 
     public static AnimationGraph Attacks(this AnimationGraph graph, Clip attack) => graph.Once("Attack", attack);
 

@@ -11,14 +11,20 @@ public static class CreatureEffects
     );
 
     public static readonly Model Spirit = new(() =>
-        (Lathe(8, (0, -0.36f), (0.12f, -0.16f), (0.2f, 0.04f), (0.15f, 0.19f), (0, 0.25f)) + Ball(0.065f, 0).At(0.22f, 0, 0).Paired()).Glowing(0.8f)
+        (
+            Lathe(8, (0, -0.36f), (0.12f, -0.16f), (0.2f, 0.04f), (0.15f, 0.19f), (0, 0.25f))
+            + Ball(0.065f, 0).At(0.22f, 0, 0).Paired()
+        ).Glowing(0.8f)
         + Ball(0.035f, 0).At(0.07f, 0.11f, 0.16f).Paired().Painted(Hues.Coal)
         + Ring(0.11f, 0.022f, 8).At(0, 0.35f, 0).Painted(Hues.Gold).Glowing()
     );
 
     public static readonly Template ThrownNut = new(
         "Thrown nut",
-        nut => nut.Missile(new Projectile { launchAngle = 28, shoot_sound = Sounds.Swing }).Child("Model", Nut).Scaled(1.3f)
+        nut =>
+            nut.Missile(new Projectile { launchAngle = 28, shoot_sound = Sounds.Swing })
+                .Child("Model", Nut)
+                .Scaled(1.3f)
     );
 
     public static readonly Template Bark = new(
@@ -50,7 +56,9 @@ public static class CreatureEffects
                 .Move("Spirit", (0.3f, 0, 0, 0), (SpiritSeconds, 0, 2.6f, 0))
                 .Swing("Spirit", new(0, 0, 14), cycles: 2)
                 .Scale("Spirit", (0.3f, 0), (0.55f, 1), (1.2f, 1), (SpiritSeconds, 0));
-            departure.Add(new Animator { Controller = new AnimationGraph(rise).Hook(rise.Name, new AnimDestroyOnEnd()) });
+            departure.Add(
+                new Animator { Controller = new AnimationGraph(rise).Hook(rise.Name, new AnimDestroyOnEnd()) }
+            );
         }
     );
 }

@@ -30,13 +30,25 @@ internal static class ShoreClips
     public static AnimationGraph SittingGull() =>
         new AnimationGraph(
             new Clip("Idle", 3.2f, loops: true)
-                .Turn("Head", (0.3f, 0, 0, 0), (0.4f, 0, 50, 0), (1, 0, 50, 0), (1.1f, 0, -45, 10), (1.7f, 0, -45, 10), (1.8f, 0, 0, 0))
+                .Turn(
+                    "Head",
+                    (0.3f, 0, 0, 0),
+                    (0.4f, 0, 50, 0),
+                    (1, 0, 50, 0),
+                    (1.1f, 0, -45, 10),
+                    (1.7f, 0, -45, 10),
+                    (1.8f, 0, 0, 0)
+                )
                 .Turn("Body", (2, 0, 0, 0), (2.15f, 48, 0, 0), (2.3f, 25, 0, 0), (2.45f, 48, 0, 0), (2.7f, 0, 0, 0))
                 .Both("Leg", (2, 0, 0, 0), (2.15f, -48, 0, 0), (2.3f, -25, 0, 0), (2.45f, -48, 0, 0), (2.7f, 0, 0, 0))
                 .Both("Wing", (2.7f, 0, 0, 0), (2.85f, 0, -35, 0), (3.1f, 0, 0, 0))
                 .Blink(0.7f)
         )
-            .State(Death().Turn("Body", (0, 0, 0, 0), (0.3f, 0, 0, 110)).Move("Body", (0, 0, 0, 0), (0.15f, 0, 0.3f, 0), (0.35f, 0, -0.17f, 0)))
+            .State(
+                Death()
+                    .Turn("Body", (0, 0, 0, 0), (0.3f, 0, 0, 110))
+                    .Move("Body", (0, 0, 0, 0), (0.15f, 0, 0.3f, 0), (0.35f, 0, -0.17f, 0))
+            )
             .FromAny("Death", When.Trigger("Death"));
 
     public static AnimationGraph FlyingGull() =>

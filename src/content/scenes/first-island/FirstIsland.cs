@@ -15,6 +15,7 @@ public static class FirstIsland
         FirstIslandScenery.Build();
         FirstIslandResources.Build();
         FirstIslandOffers.Build();
+        FirstIslandCreatures.Build();
         Island.Build(new IslandSetup(FirstIslandPlaces.Start));
     }
 }
