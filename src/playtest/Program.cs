@@ -13,6 +13,17 @@ internal static class Program
     };
     private static readonly Option<WindowSize?> Size = LaunchOptions.SizeOption();
 
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "Chooses the island and every move.",
+        DefaultValueFactory = _ => 1,
+    };
+    private static readonly Option<float> Minutes = new("--minutes")
+    {
+        Description = "Of game time.",
+        DefaultValueFactory = _ => 10,
+    };
+
     private static int Main(string[] arguments)
     {
         RootCommand commands = new("Plays, shows and measures Tundrel.")
@@ -31,6 +42,7 @@ internal static class Program
                 new("gallery", "Writes sheets of every model, icon and animation, and every sound.") { Folder, Only }
             ),
             Doing(RunBench, new("bench", "Prints one line for each figure.") { Only }),
+            Doing(RunSoak, new("soak", "Plays at random, with restarts, and fails on any error.") { Seed, Minutes }),
         };
         return commands.Parse(arguments).Invoke();
     }
@@ -75,6 +87,12 @@ internal static class Program
         var folder = MakeFolder(given);
         foreach (var room in Discovery.All<IGalleryRoom>())
             room.Write(folder, name => name.Contains(given.GetValue(Only) ?? "", StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static void RunSoak(ParseResult given)
+    {
+        Soak.Run(given.GetValue(Seed), given.GetValue(Minutes));
+        Console.WriteLine($"Seed {given.GetValue(Seed)} passed.");
     }
 
     private static void RunBench(ParseResult given)

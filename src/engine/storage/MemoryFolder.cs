@@ -5,6 +5,9 @@ public sealed class MemoryFolder : IDataFolder
 {
     private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
 
+    /// <summary>How often a file has been replaced.</summary>
+    public int Writes { get; private set; }
+
     public string Location => "memory";
 
     /// <summary>While set, writing fails as it does on a full disk.</summary>
@@ -17,8 +20,11 @@ public sealed class MemoryFolder : IDataFolder
     public byte[] Read(string name) =>
         files.TryGetValue(name, out var bytes) ? [.. bytes] : throw new FileNotFoundException(null, name);
 
-    public void Write(string name, ReadOnlySpan<byte> bytes) =>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        Writes++;
         files[name] = IsFull ? throw new IOException("No space is left.") : bytes.ToArray();
+    }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) =>
         Write(name, [.. files.GetValueOrDefault(name, []), .. bytes]);

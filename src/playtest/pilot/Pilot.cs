@@ -23,6 +23,9 @@ public sealed partial class Pilot : IDisposable
         Launch(scene);
     }
 
+    public event Action? FrameStarting;
+    public event Action? FrameEnded;
+
     public App App { get; private set; } = null!;
     public IDataFolder Data => options.Data;
     public ManualClock WallClock { get; } = new();
@@ -48,7 +51,9 @@ public sealed partial class Pilot : IDisposable
     public Pilot Frame(Action? draw = null)
     {
         WallClock.Advance(FrameSeconds);
+        FrameStarting?.Invoke();
         App.Frame(FrameSeconds, draw);
+        FrameEnded?.Invoke();
         FailOnErrors();
         return this;
     }

@@ -39,7 +39,9 @@ public sealed partial class TheGame : Component
     public static TheGame? Find() => Get() ?? (instance = Stage.Find<TheGame>());
 
     /// <summary>The desktop stands in for a phone: the mouse is a finger, and the touch interface is used.</summary>
-    public static bool IsMobile() => true;
+    public static bool UsesTouch { get; set; } = true;
+
+    public static bool IsMobile() => UsesTouch;
 
     protected override void OnCreated()
     {

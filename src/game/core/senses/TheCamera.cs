@@ -24,6 +24,9 @@ public sealed class TheCamera : Component
     public float shake_intensity = 1;
     public bool is_locked;
 
+    /// <summary>The player aims with the view rather than with the pointer. No island does.</summary>
+    public bool freelook;
+
     private Camera cam = null!;
     private float default_ortho_size;
     private Transform target_transform = null!;
@@ -91,7 +94,7 @@ public sealed class TheCamera : Component
 
     public bool IsDefaultSize() => CheckCamOrthoSize(default_ortho_size);
 
-    public bool IsFreelook() => false;
+    public bool IsFreelook() => freelook;
 
     public bool IsFreeRotation() => IsFreelook();
 

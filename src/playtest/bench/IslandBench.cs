@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Tundrel.Playtest;
+
+/// <summary>What the rules cost on the first island, without drawing.</summary>
+public sealed class IslandBench : IBench
+{
+    private const int Scale = 10;
+    private const float FarAway = 300;
+    private const float Spacing = 4;
+    private const int Row = 30;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var (bytes, milliseconds) = WalkAndChop();
+        yield return ("island.alloc_bytes_per_frame", bytes);
+        yield return ("island.sim_ms", milliseconds);
+        yield return ("island.scale_ratio", FrameMilliseconds(crowded: true) / FrameMilliseconds(crowded: false));
+    }
+
+    /// <summary>The mean garbage and time of a frame, leaving out the frames that save and the pilot's own work.</summary>
+    private static (double Bytes, double Milliseconds) WalkAndChop()
+    {
+        var folder = new MemoryFolder();
+        using var pilot = Pilot.StartOn(FirstIsland.Scene, new PilotOptions { Data = folder });
+        Errand(pilot); // Whatever is made on first use is made now.
+
+        List<(long Bytes, double Milliseconds)> frames = new(capacity: 100_000);
+        (long bytes, long ticks, int writes) = (0, 0, 0);
+        pilot.FrameStarting += () =>
+            (writes, bytes, ticks) = (folder.Writes, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        pilot.FrameEnded += () =>
+        {
+            if (folder.Writes == writes)
+                frames.Add(
+                    (GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetElapsedTime(ticks).TotalMilliseconds)
+                );
+        };
+        Errand(pilot);
+        return (frames.Average(frame => frame.Bytes), frames.Average(frame => frame.Milliseconds));
+    }
+
+    private static void Errand(Pilot pilot)
+    {
+        for (int trip = 0; trip < 2; trip++)
+        {
+            pilot.WalkTo(FirstIslandPlaces.Start);
+            pilot.Harvest(pilot.Nearest<Destructible>(tree => tree.required_item == Groups.Axes && !tree.dead));
+            pilot.WalkTo(FirstIslandPlaces.Crossroads);
+        }
+    }
+
+    private static double FrameMilliseconds(bool crowded)
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene).Wait(3);
+        if (crowded)
+            AddFarCrowd();
+        pilot.Wait(3);
+        return Measures.Milliseconds(() => pilot.Wait(0.5f), repeats: 40);
+    }
+
+    private static void AddFarCrowd()
+    {
+        new SceneObject("Far land").At(FarAway, -1, FarAway).OnLayer(Layer.Floor).Solid(FarAway, 1, FarAway);
+        var (resources, creatures) = (Stage.FindAll<Spawnable>(), Stage.FindAll<Character>());
+        int placed = 0;
+        for (int copy = 1; copy < Scale; copy++)
+        {
+            foreach (var resource in resources)
+                Spawnable.Create(resource.data, NextPlace());
+            foreach (var creature in creatures)
+                Character.Create(creature.data, NextPlace());
+        }
+
+        Vector3 NextPlace() => new(FarAway + placed % Row * Spacing, 0, FarAway + placed++ / Row * Spacing);
+    }
+}
