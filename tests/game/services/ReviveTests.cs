@@ -1,0 +1,80 @@
+using Velm.Popup.Helper;
+
+namespace Tundrel.Game.Tests;
+
+public sealed class ReviveTests
+{
+    private static RevivePopup Offer => RevivePopup.Instance!;
+
+    private static Pilot Fall(IAdNetwork? network = null)
+    {
+        var pilot = Pilot.StartOnClearing().Give(Materials.Wood, 5);
+        if (network is not null)
+        {
+            OutsideServices.Ads = network;
+            ServicePlay.Ads.LoadRewardAd();
+        }
+        pilot.Player.Kill();
+        pilot.Wait(1.9f);
+        Assert.False(Offer.IsVisible());
+        return pilot.WaitUntil(Offer.IsVisible, 0.2f);
+    }
+
+    [Fact]
+    public void The_ad_stands_the_player_up_with_everything_even_in_the_last_second()
+    {
+        using var pilot = Fall();
+        var row = Assert.Single(Offer.FindAllInChildren<ItemViewRevive>());
+        Assert.Equal((Materials.Wood.icon, "7"), (row.icon.Picture, Offer.timeCountTxt.Text));
+        pilot.Wait(3.5f);
+        Assert.Same(Offer.greenCircle, Offer.timeCountImg.Picture);
+        pilot.Wait(1);
+        Assert.Same(Offer.redCircle, Offer.timeCountImg.Picture);
+
+        pilot.Wait(3).Click("Revive").WatchAd();
+        Assert.Equal(50, pilot.Player.Combat.GetHealth(), 0.1f);
+        pilot.Wait(3.1f);
+
+        Assert.Equal(
+            (false, false, 5),
+            (pilot.Player.IsDead(), TheGame.Get()!.IsPaused(), pilot.Count(Materials.Wood))
+        );
+        Assert.EndsWith("object_id=\"revive\"", Assert.Single(pilot.Events("reward_done")));
+    }
+
+    [Theory]
+    [InlineData("declines", 0)]
+    [InlineData("taps beside it", 0)]
+    [InlineData("meets a broken ad", 0)]
+    [InlineData("closes the ad", 8)]
+    [InlineData("gets no ad", 8)]
+    public void The_items_fall_and_the_island_reloads_when_the_player(string does, float afterSeconds)
+    {
+        using var pilot = Fall(
+            does switch
+            {
+                "meets a broken ad" => new FakeAds { FailsToShow = true },
+                "gets no ad" => new FakeAds { NoFill = true },
+                _ => null,
+            }
+        );
+        var (offer, opened) = (Offer, Clock.Elapsed);
+        int atStake = pilot.Player.Combat.drop_lst[Materials.Wood];
+
+        if (does == "declines")
+            pilot.Click("No thanks");
+        else if (does == "taps beside it")
+            pilot.Frame().ClickAt(new Vector2(100, 360));
+        else
+            pilot.Click(offer.btnRevive);
+        if (does == "closes the ad")
+            pilot.CloseAd();
+        pilot.WaitUntil(() => !offer.IsVisible());
+
+        Assert.Equal(afterSeconds, Clock.Elapsed - opened, 0.25f);
+        Assert.Equal(5 - atStake, pilot.Count(Materials.Wood));
+        pilot.WaitUntil(() => RevivePopup.Instance is { } next && next != offer).Frame();
+        Assert.False(pilot.Player.IsDead());
+        Assert.Empty(pilot.Events("reward_done"));
+    }
+}
