@@ -15,7 +15,10 @@ public sealed class ItemPanelsLeg : ITourLeg
         pilot.Give(Foods.Stew).Give(Specials.Note).Give(Specials.Painting).Wait(1);
         tour.Stop("hud-wilds");
 
-        pilot.OpenRecipe(Foods.Stew);
+        var welcome = Stage.Find<Dialogue>()!;
+        while (!welcome.btnClose.Owner.Active)
+            pilot.Click(welcome.dialogBox);
+        pilot.Click(welcome.btnClose).OpenRecipe(Foods.Stew);
         tour.Stop("crafting-missing");
         pilot.OpenRecipe(Foods.Bowl).Click("Make").Wait(0.6f);
         tour.Stop("crafting-under-way");
@@ -27,8 +30,21 @@ public sealed class ItemPanelsLeg : ITourLeg
         tour.Stop("reading-note");
         pilot.Click("OK").Wait(0.4f).Choose("Look", Specials.Painting).Wait(0.4f);
         tour.Stop("reading-picture");
-        pilot.Click("OK").Wait(0.4f);
+
+        pilot.Click("OK").Wait(0.4f).Click("Items").Use(pilot.Nearest<Storage>()).Wait(0.5f);
+        pilot.DragInto(StoragePanel.Get()!, Materials.Wood).DragInto(StoragePanel.Get()!, Specials.Note);
+        tour.Stop("storage");
+
+        pilot.Press(Key.Backspace).Click("Items").Wait(0.4f).Use(pilot.Nearest<MixingPot>()).Wait(0.5f);
+        foreach (var ingredient in new[] { Foods.RawMeat, Foods.Bowl, Foods.Mushroom })
+            pilot.Give(ingredient, 2).DragInto(MixingPanel.Get()!, ingredient);
+        pilot.Click("Mix").Wait(0.4f);
+        tour.Stop("mixing");
     }
 
-    private static void Furnish() { }
+    private static void Furnish()
+    {
+        Buildings.Chest.Place("chest", new Vector3(4, 0, 0));
+        Buildings.Pot.Place("pot", new Vector3(-4, 0, 0));
+    }
 }

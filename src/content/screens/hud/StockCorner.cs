@@ -53,10 +53,10 @@ internal static class StockCorner
     private static void List(UiColumn column)
     {
         var view = column
-            .Box(Place.Sized(Width, CellsInView * (CellHeight + Gap) + Gap), "Carried")
+            .Box(Place.Sized(Width, CellsInView * (CellHeight + Gap)), "Carried")
             .Box(Place.Fill(0, 0, -Hud.Margin, 0), "View");
         var content = view.Column(Place.AcrossTop(0, 0).Pinned, Gap, UiAlign.TopRight);
-        content.Padding = new UiInsets(0, Gap / 2, Hud.Margin, Gap * 1.5f);
+        content.Padding = new UiInsets(0, 0, Hud.Margin, Gap);
         view.Owner.Add(
             new InventoryScrollView
             {

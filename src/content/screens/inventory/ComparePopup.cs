@@ -64,7 +64,8 @@ internal static class ComparePopup
     private static void Help(PopupChangeEquipment popup, UiRect body)
     {
         var open = body.RoundButton(Place.TopRight(8, 174, 76, 76), Glyphs.Question, UiColors.Blue).Named("Help");
-        var box = body.Tray(Place.Top(0, 10, 0, 0), "Explanations");
+        var box = body.Tray(Place.Top(0, 2, 0, 0), "Explanations").With(tray => tray.Align = UiAlign.Center);
+        box.Require<UiFit>().MinSize = new Vector2(0, 250);
         var help = popup.Owner.Add(
             new ToolTipPopup
             {

@@ -57,19 +57,23 @@ internal static class InventoryPages
     private static BlueprintPartView Part(UiColumn parts)
     {
         var row = parts.Image(Place.Sized(0, 90), Frames.Cell(UiColors.Cream)).Named("Part");
-        var costs = row.Row(Place.Fill(110, 0, 8, 0), spacing: 2, UiAlign.Left);
-        return row.Owner.Add(
+        var costs = row.Row(Place.Fill(136, 0, 0, 0), spacing: 2, UiAlign.Left);
+        var part = row.Owner.Add(
             new BlueprintPartView
             {
                 icon = row.Icon(Place.Left(10, 0, 80, 80)),
                 itemPropertyViews = [.. Enumerable.Range(0, CostsOfAPart).Select(_ => Cost(costs))],
             }
         );
+
+        // On the first cost, so that a part that is found rather than made has none.
+        part.itemPropertyViews[0].Image(Place.Left(-42, 0, 36, 36), Glyphs.ArrowLeft, UiColors.Sand);
+        return part;
     }
 
     private static ItemPropertyView Cost(UiRow costs)
     {
-        var cost = costs.Box(Place.Sized(120, 60), "Cost");
+        var cost = costs.Box(Place.Sized(114, 60), "Cost");
         return cost.Owner.Add(
             new ItemPropertyView
             {

@@ -43,8 +43,10 @@ public static class InventoryScreen
         view.toggleSpecial = tabs.Tab("Special");
         view.lstNotiNewItem = [Mark(view.toggleEquip), Mark(view.toggleBlueprint), Mark(view.toggleSpecial)];
 
-        var list = side.Well(Place.Fill(0, 90, 0, 124))
-            .ScrollGrid(Place.Fill(4), 132, columns: 5, spacing: 14, padding: 16);
+        var well = side.Well(Place.Fill(0, 90, 0, 124));
+        well.Paragraph(Place.AcrossBottom(16, 36), "Choose an item to look at it.", 24, UiAlign.Center).Color =
+            UiColors.Wood;
+        var list = well.ScrollGrid(Place.Fill(4), 132, columns: 5, spacing: 14, padding: 16);
         view.rtContainer = list.Content;
         view.txtDes = side.Paragraph(Place.BottomLeft(8, 0, 510, 112), "", 26, UiAlign.Left);
         view.btnTracking = side.Button(Place.BottomRight(0, 12, 220, 88), "Find", icon: Glyphs.Pin);

@@ -53,7 +53,7 @@ internal static class Announcements
         };
         var content = Frame(layer, popup, "You found", UiColors.Teal);
         popup.skeletonAnim = Glory(content, Place.Top(0, -50, 720, 720));
-        popup.iconImg = content.Icon(Place.Top(0, 150, 320, 320));
+        popup.iconImg = content.Icon(Place.Top(0, 165, 290, 290));
         popup.title = content.Caption(Place.AcrossTop(520, 96), "", TextSize.Huge);
         popup.content = content.Caption(Place.Top(0, 624, 1000, 130), "", TextSize.Large, UiAlign.Top);
         return popup;

@@ -3,6 +3,9 @@ namespace Tundrel.Content;
 /// <summary>The overlays on which a tutorial points at one control, and the hand that merely suggests one.</summary>
 public static class Pointers
 {
+    // Light enough that what is pointed at can still be read in its setting.
+    private const float DimmingLevel = 0.45f;
+
     /// <summary>Taps at the middle of its parent from the upper right.</summary>
     public static readonly Template Hand = new(
         "Hand",
@@ -33,7 +36,7 @@ public static class Pointers
         if (hint.Length > 0)
             dimming.Plate(Place.Bottom(0, 140, 0, 0), hint, Glyphs.Hand);
         return dimming.Owner.Add(
-            new InstructionUI { id = type.ToString(), TutorialLst = { [type] = new(source, Dimming.Level) } }
+            new InstructionUI { id = type.ToString(), TutorialLst = { [type] = new(source, DimmingLevel) } }
         );
     }
 

@@ -14,6 +14,7 @@ public sealed partial class InventoryView
             return;
 
         RemoveFromCharacterView(item);
+        held.data = item;
         held.target = equip_attachments.Find(attach => attach.slot == item.equip_slot);
         equipped_items[item.id] = held;
     }
