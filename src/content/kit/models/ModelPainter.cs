@@ -6,7 +6,7 @@ public sealed class ModelPainter
     private const int Oversampling = 2;
     private const float OutlineShare = 0.024f;
 
-    private static readonly Vector3 ToLight = new Vector3(-0.45f, 0.75f, -0.5f).Normalized; // In view space.
+    private static readonly Vector3 ToLight = new Vector3(-0.42f, 0.68f, -0.6f).Normalized; // In view space.
     private static readonly Vector4 Lit = new(1.12f, 1.08f, 1f, 1);
     private static readonly Vector4 Shade = new(0.6f, 0.6f, 0.72f, 1);
 
@@ -55,7 +55,7 @@ public sealed class ModelPainter
     private static (Vector3 Position, Vector4 Color) Seen(MeshVertex vertex, Matrix4x4 toView)
     {
         var light = Maths.Clamp01(
-            Vector3.Dot(Vector3.TransformNormal(vertex.Normal, toView).Normalized, ToLight) * 0.75f + 0.3f
+            Vector3.Dot(Vector3.TransformNormal(vertex.Normal, toView).Normalized, ToLight) * 0.72f + 0.4f
         );
         var lighting = Vector4.Lerp(Vector4.Lerp(Shade, Lit, light), Vector4.One, vertex.Glow);
         return (Vector3.Transform(vertex.Position, toView), Color.Unpack(vertex.Color).WithAlpha(1).Vector * lighting);

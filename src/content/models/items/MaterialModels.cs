@@ -76,7 +76,7 @@ public static class MaterialModels
         + Rod(new(0.06f, -0.14f, 0), new(0, 0.12f, 0), 0.03f).Painted(Hues.WoodDark)
     );
     public static readonly Model Doubloon = Upright(() =>
-        Disc(0.3f, 0.08f, Brass, 12).At(0, 0, -0.04f)
+        Disc(0.27f, 0.08f, Brass, 12).At(0, 0, -0.04f)
         + Ring(0.27f, 0.04f).Turned(x: 90).Scaled(1, 1, 1.5f).Painted(Hues.Gold)
         + Many(4, i => Slab(0.12f, 0.02f, (0, 0), (0.085f, 0.18f), (-0.085f, 0.18f)).Turned(z: i * 90))
             .Painted(Hues.Gold)
@@ -112,14 +112,14 @@ public static class MaterialModels
         IconTurn = Quaternion.FromEuler(14, 0, 8),
     };
     public static readonly Model LeatherStrap = new(() =>
-        Lathe(12, (0.26f, 0), (0.3f, 0), (0.3f, 0.16f), (0.26f, 0.16f), (0.26f, 0)).Painted(Hues.Leather).Mottled()
+        Ring(0.28f, 0.028f).Scaled(1, 3, 1).At(0, 0.08f, 0).Painted(Hues.Leather, Hues.Wood).Mottled()
         + (Ring(0.13f, 0.03f, 4).Turned(y: 45).Turned(x: 90) + Box(0.13f, 0.03f, 0.04f).At(0.03f, -0.015f, 0))
             .At(0, 0.08f, 0.31f)
             .Turned(y: -25)
             .Painted(Hues.Gold)
     )
     {
-        IconTurn = Quaternion.FromEuler(8, 0, 12),
+        IconTurn = Quaternion.FromEuler(14, 0, 12),
     };
     public static readonly Model Cloth = new(() =>
         (

@@ -15,6 +15,7 @@ public static class WildIsland
         WildIslandGround.Build();
         var hero = Island.Build(new IslandSetup(WildIslandPlaces.Start) { Wild = true });
         WildLanding.Build(hero);
+        WildIslandCreatures.Build();
         Weathers.Build();
     }
 }

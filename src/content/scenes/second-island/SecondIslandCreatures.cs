@@ -1,0 +1,24 @@
+namespace Tundrel.Content;
+
+/// <summary>The wildlife of the second island, which grows fiercer with each area that the story opens.</summary>
+public static class SecondIslandCreatures
+{
+    /// <summary>Long enough to gather the spoils and leave in peace.</summary>
+    private const float BossRestSeconds = 120;
+
+    private const float GuardRestSeconds = 20;
+
+    public static void Build()
+    {
+        var ground = SecondIslandGround.Ground;
+        Creatures.Boar.Den("is2_boars", ground.At(-3, -22), count: 2);
+        Creatures.Crab.Den("is2_crabs", ground.At(10, -30), count: 2, radius: 1);
+        Creatures.Hare.Den("is2_hares", ground.At(-2, -1));
+        Creatures.Gull.Place("is2_gull_01", ground.At(27, -24));
+        Creatures.Gull.Place("is2_gull_02", ground.At(-40, 12));
+        Creatures.Monkey.Den("is2_monkeys", SecondIslandPlaces.MonkeyGrove, count: 2, radius: 1.5f);
+        Creatures.Skeleton.Den("is2_guards", SecondIslandPlaces.GuardPost, count: 2).spawn_interval = GuardRestSeconds;
+        Creatures.Skeleton.Den("is2_miners", SecondIslandPlaces.ObsidianField).spawn_interval = GuardRestSeconds;
+        Creatures.Golem.Den("is2_boss", SecondIslandPlaces.Arena, radius: 0).spawn_interval = BossRestSeconds;
+    }
+}
