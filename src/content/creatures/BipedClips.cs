@@ -7,6 +7,7 @@ internal static class BipedClips
 {
     public const float BossDeathSeconds = 2.6f;
 
+    private const float ChinUp = -16; // Shows the face to a camera that looks down.
     private const string Variant = "Variant";
 
     public static AttackData Thrust { get; } =
@@ -69,7 +70,7 @@ internal static class BipedClips
     }
 
     private static Clip Idle() =>
-        new Clip("Idle", 3, loops: true)
+        new Clip("Idle", 3, loops: true).Hold("Head", ChinUp, 0, 0)
             .Bob("Body", new(0, 0.02f, 0), cycles: 2)
             .Swing("Body", new(0, 4, 2))
             .Flap("Arm", new(3, 0, 5), cycles: 2)
@@ -85,7 +86,7 @@ internal static class BipedClips
             .Blink(1.3f);
 
     private static Clip Step(string name, float seconds, float degrees) =>
-        new Clip(name, seconds, loops: true)
+        new Clip(name, seconds, loops: true).Hold("Head", ChinUp, 0, 0)
             .Stride("Leg", degrees)
             .Stride("Arm", -degrees * 0.8f)
             .Bounce("Body", degrees * 0.002f)

@@ -158,7 +158,7 @@ public static class BipedFigures
                         .Jittered(0.025f)
                         .Painted(Basalt, Hues.RockDark)
                         .Mottled()
-                        + Scowl(0.16f, 0.2f, Hues.Coal).At(0, 0.27f, 0.29f)
+                        + Scowl(0.16f, 0.2f, Hues.Coal).At(0, 0.29f, 0.31f)
                         + Molten(Box(0.5f, 0.07f, 0.1f).At(0, 0.03f, 0.32f))
                         + Many(
                                 3,
@@ -174,7 +174,7 @@ public static class BipedFigures
                     "Eyes",
                     "Head",
                     new(0, 0.27f, 0.33f),
-                    Egg(0.18f, 0.14f, 0.1f).At(0.19f, 0, 0).Paired().Painted(Hues.Gold).Glowing()
+                    Egg(0.22f, 0.18f, 0.2f).At(0.19f, 0, 0).Paired().Painted(Hues.Gold).Glowing()
                 )
                 .Pair(
                     "Arm",

@@ -3,7 +3,7 @@ namespace Tundrel.Content;
 /// <summary>What sets Old Cinder apart from an ordinary fighter: a thrust that throws sparks, and a stomp.</summary>
 internal static class BossTraits
 {
-    private const float StompRadius = 2.7f;
+    private const float StompRadius = 2.9f;
     private const float EffectSeconds = 0.6f;
 
     public static void FightsAsBoss(this CreatureBuilder boss)
@@ -22,7 +22,7 @@ internal static class BossTraits
         boss.Model.FindChild("Body")!.Child("Smoke").At(0.65f, 2, -0.6f).Add(Emitters.Smoke(0.5f));
 
         var sparks = Brief(
-            boss.Root.Child("Sparks").At(0, 1.1f, 2.4f),
+            boss.Root.Child("Sparks").At(0, 1.3f, 2.7f),
             Emitters.Stars(Hues.Orange, 14),
             Emitters.Chips(Hues.Gold)
         );
@@ -39,7 +39,7 @@ internal static class BossTraits
             Emitters.Ripple(Hues.Orange, 2.4f * StompRadius),
             Emitters.Ripple(Hues.Gold, 1.6f * StompRadius),
             Emitters.Chips(Hues.Orange, 24),
-            Emitters.Cloud(Hues.RockLight, 1.3f, 16)
+            Emitters.Cloud(Hues.Dirt, 0.9f, 10)
         );
         foot.Add(new GroundStomp { effect = wave, target = foot });
 

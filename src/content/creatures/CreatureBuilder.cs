@@ -3,6 +3,9 @@ namespace Tundrel.Content;
 /// <summary>Puts a creature's template together: first the body, then one trait at a time.</summary>
 internal sealed class CreatureBuilder
 {
+    /// <summary>Creatures are drawn larger than life, so that their faces can be read from above.</summary>
+    public const float Enlargement = 1.2f;
+
     private const float VoiceRange = 18;
 
     private readonly float radius;
@@ -10,10 +13,10 @@ internal sealed class CreatureBuilder
     public CreatureBuilder(SceneObject root, CharacterData data, Figure figure, float radius, int hp)
     {
         this.radius = radius;
-        var top = figure.Bounds.Max.Y;
+        var top = figure.Bounds.Max.Y * Enlargement;
         var height = MathF.Max(top * 0.85f, 2 * radius);
         Root = root.OnLayer(Layer.Enemy);
-        Model = root.Child("Model", figure);
+        Model = root.Child("Model", figure).Scaled(Enlargement);
         Character = new Character
         {
             data = data,
@@ -34,7 +37,7 @@ internal sealed class CreatureBuilder
             attack_melee_only = false,
             attack_center = root.Child("Centre").At(0, height / 2, 0),
             hp_bar = WorldWidgets.HealthBar,
-            hp_bar_pos = root.Child("Health bar").At(0, top + 0.6f, 0).Transform,
+            hp_bar_pos = root.Child("Health bar").At(0, top + 0.4f, 0).Transform,
             hit_fx = Effects.Hit,
             flash = Model.Add(new CharacterFlash { numberOfFlashes = 1, useSharedMaterial = true }),
             death_fx = CreatureEffects.Departure,

@@ -3,6 +3,10 @@ namespace Tundrel.Content;
 /// <summary>What creatures throw, and what they leave behind.</summary>
 public static class CreatureEffects
 {
+    /// <summary>Creatures aim at this height. A bark flies level along it, and hangs down low enough to hit a rat.</summary>
+    internal const float BarkHeight = 1.5f;
+
+    private const float MuzzleHeight = 0.5f;
     private const float SpiritSeconds = 1.5f;
 
     public static readonly Model Nut = new(() =>
@@ -30,19 +34,14 @@ public static class CreatureEffects
     public static readonly Template Bark = new(
         "Bark",
         bark =>
-            bark.Missile(new Projectile { launchAngle = 6 })
-                .With(
-                    new Particles
-                    {
-                        Looping = true,
-                        Rate = 30,
-                        Speed = 0,
-                        Lifetime = 0.25f,
-                        Size = 0.3f,
-                        EndScale = 2.5f,
-                        Shape = ParticleShape.Ring,
-                    }
-                )
+        {
+            var muzzle = Vector3.Up * (MuzzleHeight - BarkHeight);
+            bark.Missile(new Projectile { launchAngle = 5 }).Require<SphereVolume>().Center = muzzle;
+            bark.Child("Rings").At(muzzle).Add(new Particles
+            {
+                Looping = true, Rate = 30, Speed = 0, Lifetime = 0.25f, Size = 0.3f, EndScale = 2.5f, Shape = ParticleShape.Ring,
+            });
+        }
     );
 
     /// <summary>A small ghost wavers up from the fallen creature, and is gone when its clip ends.</summary>
@@ -51,7 +50,7 @@ public static class CreatureEffects
         departure =>
         {
             departure.Child("Puff").Add(Emitters.Cloud(Color.White, 0.6f, 8));
-            departure.Child("Facing").Turned(y: 180).Child("Spirit", Spirit);
+            departure.Child("Facing").Turned(y: 180).Scaled(1.4f).Child("Spirit", Spirit);
             var rise = new Clip("Rise", SpiritSeconds)
                 .Move("Spirit", (0.3f, 0, 0, 0), (SpiritSeconds, 0, 2.6f, 0))
                 .Swing("Spirit", new(0, 0, 14), cycles: 2)

@@ -6,9 +6,9 @@ public static class CreatureTemplates
     public static readonly Template Crab = new(
         "Crab",
         root =>
-            new CreatureBuilder(root, Creatures.Crab, ShoreFigures.Crab, radius: 0.5f, hp: 30)
+            new CreatureBuilder(root, Creatures.Crab, ShoreFigures.Crab, radius: 0.6f, hp: 30)
                 .Roams(AnimalBehavior.Aggressive, walk: 1, run: 2.6f, sight: 4, range: 2)
-                .Strikes(damage: 6, reach: 1.5f, cooldown: 1.6f, Sounds.CrabClack, Sounds.Bite)
+                .Strikes(damage: 6, reach: 1.9f, cooldown: 1.6f, Sounds.CrabClack, Sounds.Bite)
                 .Yelps(Sounds.Hit)
                 .Drops(Materials.Shell)
     );
@@ -16,9 +16,9 @@ public static class CreatureTemplates
     public static readonly Template Boar = new(
         "Boar",
         root =>
-            new CreatureBuilder(root, Creatures.Boar, BeastFigures.Boar, radius: 0.55f, hp: 50)
+            new CreatureBuilder(root, Creatures.Boar, BeastFigures.Boar, radius: 0.65f, hp: 50)
                 .Roams(AnimalBehavior.PassiveDefense, walk: 1.2f, run: 3.4f)
-                .Strikes(damage: 9, reach: 1.7f, cooldown: 1.6f, Sounds.BoarGrunt, Sounds.SwingHeavy)
+                .Strikes(damage: 9, reach: 2.1f, cooldown: 1.6f, Sounds.BoarGrunt, Sounds.SwingHeavy)
                 .Yelps(Sounds.BoarSqueal)
                 .Drops(Materials.Hide, Materials.Hide, Foods.RawMeat)
     );
@@ -37,7 +37,7 @@ public static class CreatureTemplates
         root =>
             new CreatureBuilder(root, Creatures.Monkey, BipedFigures.Monkey, radius: 0.35f, hp: 40)
                 .Roams(AnimalBehavior.Aggressive, walk: 1.5f, run: 3.2f, sight: 6)
-                .Throws(CreatureEffects.ThrownNut, fromHeight: 1.1f, damage: 6, reach: 5.5f, cooldown: 2, Sounds.Cluck)
+                .Throws(CreatureEffects.ThrownNut, fromHeight: 1.3f, damage: 6, reach: 5.5f, cooldown: 2, Sounds.Cluck)
                 .Yelps(Sounds.Squeak)
                 .Drops(Materials.Feather, Foods.Coconut, Sometimes(Materials.Doubloon, 0.5f))
     );
@@ -47,7 +47,7 @@ public static class CreatureTemplates
         root =>
             new CreatureBuilder(root, Creatures.Skeleton, BipedFigures.Skeleton, radius: 0.38f, hp: 70)
                 .Roams(AnimalBehavior.Aggressive, walk: 1.2f, run: 3.2f, sight: 5)
-                .Strikes(damage: 12, reach: 1.7f, cooldown: 1.5f, Sounds.BoneRattle, Sounds.SwingBlade)
+                .Strikes(damage: 12, reach: 1.9f, cooldown: 1.5f, Sounds.BoneRattle, Sounds.SwingBlade)
                 .Yelps(Sounds.BoneRattle)
                 .Drops(
                     Materials.Doubloon,
@@ -59,9 +59,9 @@ public static class CreatureTemplates
     public static readonly Template Golem = new(
         "Old Cinder",
         root =>
-            new CreatureBuilder(root, Creatures.Golem, BipedFigures.Golem, radius: 1.1f, hp: 400)
+            new CreatureBuilder(root, Creatures.Golem, BipedFigures.Golem, radius: 1.3f, hp: 400)
                 .Roams(AnimalBehavior.VeryAggressive, walk: 1, run: 2.2f, sight: 6.5f, range: 2)
-                .Strikes(BipedClips.Thrust.attack_damage, reach: 3, cooldown: 1.7f, Sounds.BossRoar, Sounds.SwingHeavy)
+                .Strikes(BipedClips.Thrust.attack_damage, reach: 3.3f, cooldown: 1.7f, Sounds.BossRoar, Sounds.SwingHeavy)
                 .Yelps(Sounds.Mine)
                 .Drops(
                     Materials.Obsidian,
@@ -83,7 +83,8 @@ public static class CreatureTemplates
             gull.Character.fall_speed = 0;
             gull.Character.move_speed = 5;
             gull.Character.avoid_obstacles = false;
-            var flying = root.Child("Flying", ShoreFigures.FlyingGull).Inactive();
+gull.Character.moving_threshold = 0.03f; // It sits where it counts as arrived, which must be on the ground.
+            var flying = root.Child("Flying", ShoreFigures.FlyingGull).Scaled(CreatureBuilder.Enlargement).Inactive();
             flying.Add(CreatureBuilder.Voice(Sounds.Gull)).PlaysWhenEnabled = true;
             gull.With(
                 new Bird
@@ -100,11 +101,11 @@ public static class CreatureTemplates
     public static readonly Template Tortoise = new(
         "Tortoise",
         root =>
-            new CreatureBuilder(root, Creatures.Tortoise, BeastFigures.Tortoise, radius: 0.75f, hp: 200)
+            new CreatureBuilder(root, Creatures.Tortoise, BeastFigures.Tortoise, radius: 0.9f, hp: 200)
                 .Roams(AnimalBehavior.PassiveEscape, walk: 0.6f, run: 1.5f)
                 .Friendly(Verbs.Ride)
                 .Yelps(Sounds.CreatureHurt)
-                .With(new AnimalRide { ride_speed = 6, ride_root = root.Child("Saddle").At(0, 0.75f, 0).Transform })
+                .With(new AnimalRide { ride_speed = 6, ride_root = root.Child("Saddle").At(0, 1.2f, 0).Transform })
     );
 
     public static readonly Template Dog = new(
@@ -112,7 +113,7 @@ public static class CreatureTemplates
         root =>
             new CreatureBuilder(root, Creatures.Dog, BeastFigures.Dog, radius: 0.35f, hp: 100)
                 .Friendly(Verbs.Tame, Verbs.Follow, Verbs.Stay)
-                .Throws(CreatureEffects.Bark, fromHeight: 0.3f, damage: 10, reach: 3, cooldown: 0.8f, Sounds.Growl)
+                .Throws(CreatureEffects.Bark, fromHeight: CreatureEffects.BarkHeight, damage: 10, reach: 3, cooldown: 0.8f, Sounds.Growl)
                 .Yelps(Sounds.Howl)
                 .With(
                     new Pet

@@ -16,9 +16,9 @@ internal static class Features
 
     /// <summary>Brows that slant down to the nose, for eyes of the same radius and distance.</summary>
     public static Shape Scowl(float radius, float apart, Color color) =>
-        Box(radius * 2.3f, radius * 0.5f, radius * 1.3f, radius * 0.15f)
+        Box(radius * 2.3f, radius * 0.45f, radius * 0.7f, radius * 0.15f)
             .Turned(z: 20)
-            .At(apart, radius * 0.62f, radius * 0.25f)
+            .At(apart, radius * 0.72f, -radius * 0.05f)
             .Paired()
             .Painted(color);
 

@@ -15,5 +15,5 @@ public sealed partial class Pilot
     }
 
     /// <summary>Gives the hero a first weapon, which is worn at once.</summary>
-    public Pilot Arm(ItemData weapon) => Give(weapon).DismissAnnouncements();
+    public Pilot Arm(ItemData weapon) => Give(weapon).CloseCards();
 }

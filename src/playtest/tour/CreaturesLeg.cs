@@ -46,7 +46,7 @@ public sealed class CreaturesLeg : ITourLeg
         pilot.Wait(0.75f);
         if (kind == Creatures.Crab)
             tour.Stop("fight-won");
-        pilot.Wait(1.5f).DismissAnnouncements();
+        pilot.Wait(1.5f).CloseCards();
     }
 
     private static void FaceTheBoss(Tour tour)
