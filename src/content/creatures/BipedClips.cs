@@ -70,7 +70,8 @@ internal static class BipedClips
     }
 
     private static Clip Idle() =>
-        new Clip("Idle", 3, loops: true).Hold("Head", ChinUp, 0, 0)
+        new Clip("Idle", 3, loops: true)
+            .Hold("Head", ChinUp, 0, 0)
             .Bob("Body", new(0, 0.02f, 0), cycles: 2)
             .Swing("Body", new(0, 4, 2))
             .Flap("Arm", new(3, 0, 5), cycles: 2)
@@ -86,7 +87,8 @@ internal static class BipedClips
             .Blink(1.3f);
 
     private static Clip Step(string name, float seconds, float degrees) =>
-        new Clip(name, seconds, loops: true).Hold("Head", ChinUp, 0, 0)
+        new Clip(name, seconds, loops: true)
+            .Hold("Head", ChinUp, 0, 0)
             .Stride("Leg", degrees)
             .Stride("Arm", -degrees * 0.8f)
             .Bounce("Body", degrees * 0.002f)

@@ -37,10 +37,20 @@ public static class CreatureEffects
         {
             var muzzle = Vector3.Up * (MuzzleHeight - BarkHeight);
             bark.Missile(new Projectile { launchAngle = 5 }).Require<SphereVolume>().Center = muzzle;
-            bark.Child("Rings").At(muzzle).Add(new Particles
-            {
-                Looping = true, Rate = 30, Speed = 0, Lifetime = 0.25f, Size = 0.3f, EndScale = 2.5f, Shape = ParticleShape.Ring,
-            });
+            bark.Child("Rings")
+                .At(muzzle)
+                .Add(
+                    new Particles
+                    {
+                        Looping = true,
+                        Rate = 30,
+                        Speed = 0,
+                        Lifetime = 0.25f,
+                        Size = 0.3f,
+                        EndScale = 2.5f,
+                        Shape = ParticleShape.Ring,
+                    }
+                );
         }
     );
 

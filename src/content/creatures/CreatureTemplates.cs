@@ -61,7 +61,13 @@ public static class CreatureTemplates
         root =>
             new CreatureBuilder(root, Creatures.Golem, BipedFigures.Golem, radius: 1.3f, hp: 400)
                 .Roams(AnimalBehavior.VeryAggressive, walk: 1, run: 2.2f, sight: 6.5f, range: 2)
-                .Strikes(BipedClips.Thrust.attack_damage, reach: 3.3f, cooldown: 1.7f, Sounds.BossRoar, Sounds.SwingHeavy)
+                .Strikes(
+                    BipedClips.Thrust.attack_damage,
+                    reach: 3.3f,
+                    cooldown: 1.7f,
+                    Sounds.BossRoar,
+                    Sounds.SwingHeavy
+                )
                 .Yelps(Sounds.Mine)
                 .Drops(
                     Materials.Obsidian,
@@ -83,7 +89,7 @@ public static class CreatureTemplates
             gull.Character.fall_speed = 0;
             gull.Character.move_speed = 5;
             gull.Character.avoid_obstacles = false;
-gull.Character.moving_threshold = 0.03f; // It sits where it counts as arrived, which must be on the ground.
+            gull.Character.moving_threshold = 0.03f; // It sits where it counts as arrived, which must be on the ground.
             var flying = root.Child("Flying", ShoreFigures.FlyingGull).Scaled(CreatureBuilder.Enlargement).Inactive();
             flying.Add(CreatureBuilder.Voice(Sounds.Gull)).PlaysWhenEnabled = true;
             gull.With(
@@ -113,7 +119,14 @@ gull.Character.moving_threshold = 0.03f; // It sits where it counts as arrived, 
         root =>
             new CreatureBuilder(root, Creatures.Dog, BeastFigures.Dog, radius: 0.35f, hp: 100)
                 .Friendly(Verbs.Tame, Verbs.Follow, Verbs.Stay)
-                .Throws(CreatureEffects.Bark, fromHeight: CreatureEffects.BarkHeight, damage: 10, reach: 3, cooldown: 0.8f, Sounds.Growl)
+                .Throws(
+                    CreatureEffects.Bark,
+                    fromHeight: CreatureEffects.BarkHeight,
+                    damage: 10,
+                    reach: 3,
+                    cooldown: 0.8f,
+                    Sounds.Growl
+                )
                 .Yelps(Sounds.Howl)
                 .With(
                     new Pet

@@ -3,9 +3,23 @@ namespace Tundrel.Playtest;
 /// <summary>The creatures side by side, a fight with each that fights, and the two that can be befriended.</summary>
 public sealed class CreaturesLeg : ITourLeg
 {
-    private static readonly CharacterData[] Fighters = [Creatures.Crab, Creatures.Boar, Creatures.Monkey, Creatures.Skeleton];
+    private static readonly CharacterData[] Fighters =
+    [
+        Creatures.Crab,
+        Creatures.Boar,
+        Creatures.Monkey,
+        Creatures.Skeleton,
+    ];
 
-    private static readonly CharacterData[] Others = [Creatures.Hare, Creatures.Rat, Creatures.Gull, Creatures.Dog, Creatures.Tortoise, Creatures.Golem];
+    private static readonly CharacterData[] Others =
+    [
+        Creatures.Hare,
+        Creatures.Rat,
+        Creatures.Gull,
+        Creatures.Dog,
+        Creatures.Tortoise,
+        Creatures.Golem,
+    ];
 
     public void Play(Tour tour)
     {
@@ -40,7 +54,9 @@ public sealed class CreaturesLeg : ITourLeg
         var pilot = tour.Pilot;
         var foe = pilot.Provoke(pilot.Summon(kind, 3.5f, 2));
         foe.destruct!.hp = foe.destruct.max_hp *= 2; // So that it lives to strike.
-        pilot.WaitUntil(() => foe.is_attacking).Wait(foe.attack_windup + (foe.projectile_prefab is null ? 0.05f : 0.25f));
+        pilot
+            .WaitUntil(() => foe.is_attacking)
+            .Wait(foe.attack_windup + (foe.projectile_prefab is null ? 0.05f : 0.25f));
         tour.Stop($"fight-{kind.id}");
         foe.Kill();
         pilot.Wait(0.75f);

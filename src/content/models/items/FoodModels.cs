@@ -21,7 +21,8 @@ public static class FoodModels
         Ball(0.25f).At(0.16f, 0.25f, -0.1f).Painted(Hues.WoodDark * 0.8f, Hues.Leather).Mottled(0.08f)
         + (
             Lathe(9, (0, -0.22f), (0.16f, -0.16f), (0.23f, 0), (0.2f, 0), (0.15f, 0.005f), (0.11f, -0.09f), (0, -0.12f))
-.Painted(Hues.WoodDark).PaintedWhere(face => face.Normal.Y > 0 && face.Center.XZ.Length() < 0.19f, Hues.Cloth)
+                .Painted(Hues.WoodDark)
+                .PaintedWhere(face => face.Normal.Y > 0 && face.Center.XZ.Length() < 0.19f, Hues.Cloth)
         )
             .Turned(x: 40, y: -30)
             .At(-0.17f, 0.19f, 0.13f)

@@ -57,7 +57,10 @@ public sealed class CreatureAttackTests
     {
         using var pilot = Pilot.StartOnClearing();
         var boss = pilot.Provoke(pilot.Summon(Creatures.Golem, 0, 2.6f));
-        var (stomp, sparks) = (boss.RequireInChildren<GroundStomp>(), boss.RequireInChildren<ThrustAttack>(true).effect!);
+        var (stomp, sparks) = (
+            boss.RequireInChildren<GroundStomp>(),
+            boss.RequireInChildren<ThrustAttack>(true).effect!
+        );
         HashSet<(string?, int Damage, bool Sparks, bool Wave)> blows = [];
 
         for (var attack = 0; attack < 8; attack++)

@@ -14,6 +14,9 @@ public sealed class HabitatTests
 
         Assert.NotEmpty(Stage.FindAll<Spawner>());
         Assert.All(Stage.FindAll<Spawner>(), den => Assert.True(den.IsFull(), den.GetUID()));
-        Assert.All(Stage.FindAll<AnimalWild>(), animal => Assert.True(animal.Transform.Position.Y > -0.15f, $"{animal.Owner} wades"));
+        Assert.All(
+            Stage.FindAll<AnimalWild>(),
+            animal => Assert.True(animal.Transform.Position.Y > -0.15f, $"{animal.Owner} wades")
+        );
     }
 }

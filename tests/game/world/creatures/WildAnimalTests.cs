@@ -47,7 +47,9 @@ public sealed class WildAnimalTests
         pilot.PutPlayerAt(new(-18, 0, -12)).Wait(8.5f);
         Assert.Equal(AnimalState.Attack, brain.state);
 
-        pilot.WaitUntil(() => brain.state == AnimalState.MoveTo, 2).WaitUntil(() => brain.state == AnimalState.Wander, 40);
+        pilot
+            .WaitUntil(() => brain.state == AnimalState.MoveTo, 2)
+            .WaitUntil(() => brain.state == AnimalState.Wander, 40);
         Assert.InRange(brain.DistanceTo(home), 0, 0.5f);
         Assert.Equal(health.max_hp, health.hp);
         Assert.Equal(health.max_hp, pilot.QuitAndStartAgain().Nearest<Destructible>().hp);
@@ -81,7 +83,8 @@ public sealed class WildAnimalTests
 
         Assert.Equal(before, Herd());
 
-        static List<(string, int)> Herd() => [.. Character.GetAll().Select(boar => (boar.GetUID(), boar.destruct!.hp)).Order()];
+        static List<(string, int)> Herd() =>
+            [.. Character.GetAll().Select(boar => (boar.GetUID(), boar.destruct!.hp)).Order()];
     }
 
     [Fact]
@@ -129,10 +132,10 @@ public sealed class WildAnimalTests
     [Fact]
     public void A_charging_creature_stands_still_behind_the_inventory_and_charges_on_afterwards()
     {
-        using var pilot = Pilot.StartOnClearing().Give(Materials.Wood);
+        using var pilot = Pilot.StartOnClearing();
         var crab = pilot.Provoke(pilot.Summon(Creatures.Crab, 0, 16));
 
-        pilot.Wait(0.5f).OpenInventoryOn(Materials.Wood);
+        pilot.Wait(0.5f).Click("Bag").Wait(0.1f);
         var frozen = crab.Transform.Position;
         Assert.InRange(crab.DistanceTo(pilot.Wait(2).Player.Transform.Position), 5, 15);
         Assert.InRange(crab.DistanceTo(frozen), 0, 0.01f);
@@ -167,5 +170,31 @@ public sealed class WildAnimalTests
         pilot.Provoke(pilot.Summon(Creatures.Skeleton, 0, 7));
 
         pilot.WaitUntil(() => pilot.Health < 100, 8);
+    }
+
+    [Fact]
+    public void An_imposed_flight_is_not_given_up_and_a_reset_raises_the_dead()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var hare = pilot.Summon(Creatures.Hare, 0, 2).Require<AnimalWild>();
+        hare.Require<Selectable>().dont_destroy = true;
+
+        hare.EscapeTarget(pilot.Player);
+        pilot.Wait(hare.action_duration + 2);
+        Assert.Equal(AnimalState.Escape, hare.state);
+
+        hare.GetCharacter.Kill();
+        Assert.Equal(0, Character.CountInRange(Vector3.Zero, 50));
+        Assert.Same(hare.GetCharacter, Character.GetNearestByDataID("hare", Vector3.Zero));
+
+        pilot.Wait(2);
+        hare.Reset();
+        Assert.Equal(1, Character.CountInRange(Creatures.Hare, Vector3.Zero, 50));
+        Assert.Equal(
+            1,
+            pilot.Frame().Nearest<AnimalAnim>().Owner.FindChild("Body")!.Transform.LocalScale.Z,
+            tolerance: 0.1f
+        );
+        pilot.WaitUntil(hare.IsMoving, 8);
     }
 }
