@@ -73,7 +73,7 @@ public sealed partial class Pilot
         if (!OpenRecipe(recipe).Player.Crafting.CanCraft(recipe))
             throw new PilotException($"The hero lacks something to make {recipe.title}.");
         Click("Make").WaitUntil(() => !Player.Crafting.IsCrafting());
-        return Click("Craft").Wait(PanelSeconds);
+        return (Player.Crafting.IsBuildMode() ? this : Click("Craft")).Wait(PanelSeconds);
     }
 
     /// <summary>Opens the panels of carried and worn items, unless they are open.</summary>

@@ -14,6 +14,7 @@ public sealed partial class Character : Craftable
     public Action? onDeath;
 
     private Body rigid = null!;
+    private bool is_parked; // Culled, with its body out of the simulation meanwhile.
     private List<Collider> colliders = [];
     private string current_scene = "";
 
@@ -76,8 +77,20 @@ public sealed partial class Character : Craftable
         UpdateAvoidance();
     }
 
-    // A culled body keeps its orders, but must not slide on.
-    protected override void OnDisabled() => rigid.Velocity = Vector3.Zero;
+    // A culled body keeps its orders, but must not slide on, nor cost a physics step.
+    protected override void OnDisabled()
+    {
+        rigid.Velocity = Vector3.Zero;
+        is_parked = !rigid.Kinematic;
+        rigid.Kinematic = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (is_parked && !IsDead())
+            rigid.Kinematic = false;
+        is_parked = false;
+    }
 
     protected override void OnDestroyed()
     {
