@@ -28,9 +28,15 @@ public sealed class MineAdsReward : Component
     private Item? mine;
     private Collider _collider = null!;
     private UniqueID _uniqueID = null!;
-    private bool isFull = true; // Not saved: every visit starts with the first reward.
+    private MineState mineState = MineState.Full; // Not saved: every visit starts with the first reward.
     private float _timeCount;
     private int index;
+
+    private enum MineState
+    {
+        Empty,
+        Full,
+    }
 
     public int RewardIndex() => index;
 
@@ -46,7 +52,7 @@ public sealed class MineAdsReward : Component
 
     protected override void OnFrame()
     {
-        if (isFull)
+        if (mineState == MineState.Full)
             return;
         _timeCount += Clock.Delta;
         if (_timeCount < timeReset)
@@ -61,7 +67,7 @@ public sealed class MineAdsReward : Component
             return;
         RewardedOffer.ShowReadiness(btnWatchAds, groupAvaiable, groupUnavaiable);
         RewardedOffer.Prepare();
-        if (isFull && mine is not null)
+        if (mineState == MineState.Full && mine is not null)
             popup.Active = true;
     }
 
@@ -107,7 +113,7 @@ public sealed class MineAdsReward : Component
 
     private void SetFull(bool full)
     {
-        isFull = full;
+        mineState = full ? MineState.Full : MineState.Empty;
         haveRewardObj?.Active = full;
         notHaveRewardObj?.Active = !full;
         _collider.Enabled = full;
