@@ -45,7 +45,9 @@ public static class AdOffers
                 rewardIcon = sign.Icon,
                 rewardAmountTxt = sign.Label,
                 haveRewardObj = load,
-                notHaveRewardObj = root.Child("Boards", MineModels.Boards),
+                notHaveRewardObj = root.Child("Boards", MineModels.Boards)
+                    .Inactive()
+                    .With(new Flourish { Sound = Sounds.Coins, Effect = Effects.Puff }),
                 mineList =
                 [
                     .. rewards.Select(reward =>

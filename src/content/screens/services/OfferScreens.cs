@@ -107,7 +107,7 @@ internal static class OfferScreens
                 }
             );
         var content = popup.Box(Place.Sized(1200, 920), "Content");
-        popup.popupHolder = popup.popupContent = content.Owner;
+        popup.popupHolder = popup.popupContent = content.Owner.Inactive().With(new Flourish { Sound = Sounds.Unlock });
 
         Announcements.Glory(content, Place.Top(0, -50, 740, 740));
         content.Ribbon(Place.Top(0, 0, 620, 92), "Golden tools", UiColors.Purple);
