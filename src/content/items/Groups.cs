@@ -36,6 +36,9 @@ public static class Groups
     public static readonly GroupData Building = Group("building", "Building", Glyphs.House);
     public static readonly GroupData Farming = Group("farming", "Farming", FoodModels.CarrotSeed.Icon);
 
+    /// <summary>What is built on slots.</summary>
+    public static readonly GroupData Sites = Group("sites", "Building site", Glyphs.Hammer);
+
     /// <summary>Wild creatures, which leave each other alone.</summary>
     public static readonly GroupData Enemies = Group("wildlife", "Wildlife", Glyphs.Skull);
 

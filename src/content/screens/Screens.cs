@@ -10,6 +10,8 @@ public static class Screens
     {
         var layers = Layers(wild ? Hud.Wild : Hud.Story);
         AddFeaturePanels(layers);
+        if (!wild)
+            StationPanels.Build(layers);
         PinnedQuestScreen.Build(layers);
         FlashQuestScreen.Build(layers);
         TutorialCards.Build(layers.Notices);

@@ -16,6 +16,7 @@ public static class FirstIsland
         FirstIslandResources.Build();
         FirstIslandOffers.Build();
         FirstIslandCreatures.Build();
+        FirstIslandStations.Build();
         Island.Build(new IslandSetup(FirstIslandPlaces.Start));
     }
 }

@@ -9,6 +9,7 @@ public static class FirstIslandPlaces
     public static Vector3 Crossroads => At(0, -4);
     public static Vector3 Well => At(-4.5f, -0.5f);
     public static Vector3 Workbench => At(6, -0.5f);
+    public static Vector3 Store => At(9.5f, -3);
     public static Vector3 Dock => At(26, -6);
     public static Vector3 Woods => At(-18, 4);
     public static Vector3 FreeChest => At(-16, 12);

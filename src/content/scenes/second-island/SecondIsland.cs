@@ -14,6 +14,7 @@ public static class SecondIsland
         (sea.Shallow, sea.Deep) = (Color.Hex(0x6fd3c0), Color.Hex(0x1f6f9e));
         SecondIslandGround.Dressing.Build();
         SecondIslandCreatures.Build();
+        SecondIslandStations.Build();
         Island.Build(new IslandSetup(SecondIslandPlaces.Start));
     }
 }

@@ -9,6 +9,11 @@ public static class SecondIslandPlaces
     public static Vector3 Square => At(8, -13);
     public static Vector3 Sawyer => At(19, -15.5f);
     public static Vector3 Furnace => At(14, -9.5f);
+    public static Vector3 Smith => At(19, -9);
+    public static Vector3 Store => At(10.6f, -12);
+    public static Vector3 Beacon => At(26, -26);
+    public static Vector3 Flagpole => At(20, -24.5f);
+    public static Vector3 Hammock => At(-1, -21);
     public static Vector3 Anvil => At(3, -7.5f);
     public static Vector3 TradingPost => At(-3.5f, -8.5f);
     public static Vector3 VehicleStand => At(14, -23);

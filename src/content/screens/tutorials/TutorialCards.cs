@@ -14,6 +14,11 @@ public static class TutorialCards
                 Glyphs.Heart,
                 "Stand by the well to get your health back. Its water runs out, so don't dawdle in front of crabs."
             ),
+            [Stations.OrderCard] = new(
+                "Placing an order",
+                Stations.Workbench.icon,
+                "Pick what to make and how many, then press Craft. Finished goods pile up on the pallet: walk onto it to take them."
+            ),
             ["heal_at_ship"] = new(
                 "Home sweet deck",
                 Glyphs.Ship,

@@ -18,7 +18,7 @@ public sealed class ScreenFollower : Component
             return;
 
         // The full size counts, so that the panel does not wander while it grows.
-        var least = (new Vector2(margin.Left, margin.Bottom) - rect.Area.Min) * scale;
+        var least = (new Vector2(margin.Left, margin.Bottom) - rect.Area.Min) * scale + new Vector2(0, Ui.BottomInset);
         var most = Display.Size - (new Vector2(margin.Right, margin.Top) + rect.Area.Max) * scale;
         var wanted = camera.ToScreen(target.Position).XY + offset * scale;
         rect.ScreenPoint = Vector2.Max(least, Vector2.Min(wanted, most));

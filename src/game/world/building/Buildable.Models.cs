@@ -24,13 +24,17 @@ public sealed partial class Buildable
             FreePlayer();
     }
 
-    /// <summary>Adds a copy of a <see cref="ConstructionModel"/> template, and removes none.</summary>
+    /// <summary>Adds a copy of a <see cref="ConstructionModel"/> template. The model before it is hidden, not removed.</summary>
     public void SpawnModel(Template? template, bool showUpgradeAnim)
     {
         if (template?.Spawn(modelParent?.Owner ?? Owner).Find<ConstructionModel>() is not { } looks)
             return;
 
-        model = looks.Model ?? model;
+        if (looks.Model is not null)
+        {
+            model.SetShown(false);
+            model = looks.Model;
+        }
         if (looks.ModelAnimBuild is null)
             return;
         model_anim = looks.ModelAnimBuild;

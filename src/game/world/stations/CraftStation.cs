@@ -9,7 +9,7 @@ public sealed class CraftStation : Component
     public List<CraftData> default_crafts = []; // Taught to the first player as soon as the station exists.
     public float range = 3f;
 
-    public Selectable select = null!;
+    public Selectable select { get; private set; } = null!;
 
     private Buildable? buildable;
 

@@ -1,0 +1,20 @@
+namespace Tundrel.Content;
+
+/// <summary>The second island's workshops, its trade, and the small things that make its harbour a home.</summary>
+public static class SecondIslandStations
+{
+    public static void Build()
+    {
+        BuildSlots.OnLand(Stations.Furnace, "is2_slot_furnace", SecondIslandPlaces.Furnace);
+        BuildSlots.OnLand(Stations.Anvil, "is2_slot_anvil", SecondIslandPlaces.Anvil);
+        BuildSlots.OnLand(Stations.Loom, "is2_slot_loom", SecondIslandPlaces.Loom);
+        BuildSlots.OnLand(Stations.Beacon, "is2_slot_beacon", SecondIslandPlaces.Beacon);
+        BuildSlots.ByButton(Stations.Flagpole, "is2_slot_flagpole", SecondIslandPlaces.Flagpole);
+        BuildSlots.ByHand(Stations.Hammock, "is2_slot_hammock", SecondIslandPlaces.Hammock);
+
+        Workers.ForHire(Workers.Smith, People.Smith, "is2_smith", SecondIslandPlaces.Smith);
+        Amenities.Store(SecondIslandPlaces.Store);
+        Amenities.TradingPost(SecondIslandPlaces.TradingPost);
+        Amenities.VehicleStand(SecondIslandPlaces.VehicleStand);
+    }
+}
