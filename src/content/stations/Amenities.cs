@@ -47,7 +47,10 @@ public static class Amenities
 
         var rays = Emitters.Motes(Hues.Gold, 2.4f, 60);
         (rays.Looping, rays.Duration, rays.Speed, rays.PlaysWhenEnabled) = (false, 1.6f, 4, false);
-        root.With(StationTemplates.WalkedUpTo(), new TriggerAutoConstruct { typeAction = ConstructActionType.Trade_Post });
+        root.With(
+            StationTemplates.WalkedUpTo(),
+            new TriggerAutoConstruct { typeAction = ConstructActionType.Trade_Post }
+        );
         return root.Add(new TradePost { tradeItemPool = Wares, godRayEffect = root.Child("Rays").Add(rays) });
     }
 

@@ -52,7 +52,9 @@ public static class StationTemplates
     {
         var rising = WithEffects(root.Child("Rising", figure)).Inactive().With(new TriggerEndBuildAnim());
         rising.Require<Animator>().Controller = new AnimationGraph(Rise(figure));
-        return root.Add(new ConstructionModel { Model = WithEffects(root.Child("Finished", figure)), ModelAnimBuild = rising });
+        return root.Add(
+            new ConstructionModel { Model = WithEffects(root.Child("Finished", figure)), ModelAnimBuild = rising }
+        );
     }
 
     /// <summary>Offers a group's recipes to the action panels only: with no range, the hand-crafting menu never lists them.</summary>
@@ -63,7 +65,16 @@ public static class StationTemplates
 
     /// <summary>Gives an object a trigger that is in nobody's way.</summary>
     public static SceneObject WithZone(this SceneObject owner, float radius) =>
-        owner.OnLayer(Layer.Zone).With(new SphereVolume { Radius = radius, Center = Vector3.Up * 0.5f, IsTrigger = true });
+        owner
+            .OnLayer(Layer.Zone)
+            .With(
+                new SphereVolume
+                {
+                    Radius = radius,
+                    Center = Vector3.Up * 0.5f,
+                    IsTrigger = true,
+                }
+            );
 
     private static Buildable Built(SceneObject root, ConstructionData data, ConstructionModel looks)
     {

@@ -25,7 +25,12 @@ public static class Stations
             "station_furnace",
             "Furnace",
             "Gets the iron out of ore, and the manners into stone.",
-            new(Groups.Furnace, ConstructActionType.Craft, Sounds.Fire) { Worker = Workers.SmithId, WorkSpot = new(-2.1f, 0, -0.4f), Height = 4.4f }
+            new(Groups.Furnace, ConstructActionType.Craft, Sounds.Fire)
+            {
+                Worker = Workers.SmithId,
+                WorkSpot = new(-2.1f, 0, -0.4f),
+                Height = 4.4f,
+            }
         )
         .Level(one, StationModels.Furnace, seconds: 20, (Stone, 10), (Plank, 3));
 
@@ -125,7 +130,10 @@ public static class Stations
         data.Icons[level] = figure.Icon;
         data.RequireItems[level] = cost.ToDictionary();
         data.UpgradeTimeDatas.Add(new() { Level = level, TotalUpgradeTime = seconds });
-        data.construction_prefabs[level] = new Template($"{data.title} {level}", root => StationTemplates.Looks(root, figure));
+        data.construction_prefabs[level] = new Template(
+            $"{data.title} {level}",
+            root => StationTemplates.Looks(root, figure)
+        );
         return data;
     }
 

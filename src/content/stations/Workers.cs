@@ -15,7 +15,12 @@ public static class Workers
         SpeedupValue = 25,
         UnlockDatas =
         {
-            [CharacterLevel.One] = new() { ConstructSpeedup = Stations.Workbench, SpeedupValue = 25, UnlockItems = [Specials.Map] },
+            [CharacterLevel.One] = new()
+            {
+                ConstructSpeedup = Stations.Workbench,
+                SpeedupValue = 25,
+                UnlockItems = [Specials.Map],
+            },
             [CharacterLevel.Two] = new()
             {
                 ConstructSpeedup = Stations.Workbench,
@@ -64,7 +69,10 @@ public static class Workers
         var rest = new SceneObject("Rest point").At(position).Turned(y: Placing.ToCamera);
         PropModels.Barrel.Place(position + new Vector3(1, 0, 0.6f)).Solid(0.4f, 0.9f);
 
-        var person = new SceneObject(data.id).At(position).Turned(y: Placing.ToCamera).With(new UniqueID { unique_id = uid });
+        var person = new SceneObject(data.id)
+            .At(position)
+            .Turned(y: Placing.ToCamera)
+            .With(new UniqueID { unique_id = uid });
         var worker = Employ(person, data, person.Child("Model", figure).Require<Animator>());
         worker.is_fulltime = false;
         worker.backToStart = true;

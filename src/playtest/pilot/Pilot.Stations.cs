@@ -67,7 +67,11 @@ public sealed partial class Pilot
             StandAt(station);
         else
             WaitUntilFree().Click(Player.Transform.Position.LerpTo(station.Transform.Position, 0.1f));
-        WaitUntil(() => CloseCards() is not null && StationPanel?.CurrentContruct == station, 10, $"the panel of {data.id}");
+        WaitUntil(
+            () => CloseCards() is not null && StationPanel?.CurrentContruct == station,
+            10,
+            $"the panel of {data.id}"
+        );
         var panel = StationPanel!;
         Wait(0.5f).WaitUntil(() => panel.blockContact is not { Active: true }).Wait(0.3f);
         if (InstructionUI.GetInstructionUI(TutorialType.UnlockContentUpgrade) is { Owner.ActiveInScene: true } pointer)
@@ -79,7 +83,9 @@ public sealed partial class Pilot
     public ConstructActionSelector Pick(ItemData item)
     {
         var station =
-            Stage.FindAll<ConstructCrafting>().Find(each => each.Require<CraftStation>().craft_groups.Any(item.HasGroup))
+            Stage
+                .FindAll<ConstructCrafting>()
+                .Find(each => each.Require<CraftStation>().craft_groups.Any(item.HasGroup))
             ?? throw new PilotException($"No station here makes {item.id}.");
         var panel = OpenStation(station.GetConstruction()!.data);
         Component tab = panel.typeAction.OrdersGear()
@@ -130,7 +136,9 @@ public sealed partial class Pilot
         var list = row.FindInParents<UiScroll>()!;
         var button = payment == TradeType.Ads ? row.AdsBtn : row.PayBtn;
         for (int turns = 0; turns < 10 && !CanPress(button.Owner); turns++)
-            PointAt(OnScreen(list.Owner)).TurnWheel(OnScreen(button.Owner).Y < OnScreen(list.Owner).Y ? -1 : 1).Wait(0.3f);
+            PointAt(OnScreen(list.Owner))
+                .TurnWheel(OnScreen(button.Owner).Y < OnScreen(list.Owner).Y ? -1 : 1)
+                .Wait(0.3f);
         WaitUntil(() => button.Interactable, 10).Click(button);
         if (payment == TradeType.Ads)
             WatchAd();
@@ -154,7 +162,10 @@ public sealed partial class Pilot
     }
 
     /// <summary>A short cut: has a station stand on its slot, at a level, with its tutorial card read.</summary>
-    public ConstructCrafting Erect(ConstructionUpgradeableData data, ConstructionUpgradeLevel level = ConstructionUpgradeLevel.one)
+    public ConstructCrafting Erect(
+        ConstructionUpgradeableData data,
+        ConstructionUpgradeLevel level = ConstructionUpgradeLevel.one
+    )
     {
         var save = PlayerData.Current;
         var slot = SlotOf(data);

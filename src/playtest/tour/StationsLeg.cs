@@ -50,7 +50,12 @@ public sealed class StationsLeg : ITourLeg
     private static void Workshops(Tour tour)
     {
         var pilot = tour.StartOn(SecondIsland.Scene);
-        pilot.Give(Materials.IronOre, 9).Give(Materials.Coal, 9).Give(Materials.Iron, 2).Give(Materials.Stick).Give(Materials.Cloth, 2);
+        pilot
+            .Give(Materials.IronOre, 9)
+            .Give(Materials.Coal, 9)
+            .Give(Materials.Iron, 2)
+            .Give(Materials.Stick)
+            .Give(Materials.Cloth, 2);
         pilot.Erect(Stations.Furnace);
         pilot.Erect(Stations.Loom);
 
@@ -69,7 +74,11 @@ public sealed class StationsLeg : ITourLeg
 
         pilot.WaitUntil(() => Pilot.Standing(Stations.Anvil) is not null).WaitUntilFree().Order(Tools.IronAxe).Wait(2);
         tour.Stop("station-anvil");
-        pilot.WalkTo(SecondIslandPlaces.Square).PutPlayerAt(SecondIslandPlaces.Loom + Vector3.Back * 4).Order(Clothes.LinenShirt).Wait(1.5f);
+        pilot
+            .WalkTo(SecondIslandPlaces.Square)
+            .PutPlayerAt(SecondIslandPlaces.Loom + Vector3.Back * 4)
+            .Order(Clothes.LinenShirt)
+            .Wait(1.5f);
         tour.Stop("station-loom");
     }
 
@@ -85,14 +94,20 @@ public sealed class StationsLeg : ITourLeg
 
         pilot.WaitUntilFree().WalkTo(SecondIslandPlaces.TradingPost + Vector3.Back * 6);
         pilot.UnlockSlot(Stations.Beacon).UnlockSlot(Stations.Flagpole).UnlockSlot(Stations.Hammock);
-        pilot.Give(Pilot.CostOf(Stations.Flagpole)).PutPlayerAt(SecondIslandPlaces.Flagpole + Vector3.Back * 2).Wait(0.5f);
+        pilot
+            .Give(Pilot.CostOf(Stations.Flagpole))
+            .PutPlayerAt(SecondIslandPlaces.Flagpole + Vector3.Back * 2)
+            .Wait(0.5f);
         tour.Stop("slot-by-button");
         pilot.BuildOnSlot(Stations.Flagpole).Give(Pilot.CostOf(Stations.Beacon)).BuildOnSlot(Stations.Beacon);
         pilot.WalkTo(SecondIslandPlaces.VehicleStand + Vector3.Right * 4).Wait(0.5f);
         tour.Stop("offer-vehicle");
         pilot.WalkTo(SecondIslandPlaces.VehicleStand + Vector3.Right * 1.5f, 0.4f).WatchAd().Wait(0.5f);
         tour.Stop("offer-vehicle-rented");
-        pilot.Give(Pilot.CostOf(Stations.Hammock)).PutPlayerAt(SecondIslandPlaces.Hammock + Vector3.Back * 2).Wait(1.6f);
+        pilot
+            .Give(Pilot.CostOf(Stations.Hammock))
+            .PutPlayerAt(SecondIslandPlaces.Hammock + Vector3.Back * 2)
+            .Wait(1.6f);
         tour.Stop("slot-by-hand");
     }
 }

@@ -19,12 +19,24 @@ public static class OfferWidgets
 
     public static void Hire(NPCWorking worker)
     {
-        var offer = Offer(worker.Owner, new HiringPopup { npc = worker, min_distance = 1.9f }, 3.3f, $"Hiring {worker.data.title}");
+        var offer = Offer(
+            worker.Owner,
+            new HiringPopup { npc = worker, min_distance = 1.9f },
+            3.3f,
+            $"Hiring {worker.data.title}"
+        );
         offer.contruct = offer.popup.Caption(Place.Center(0, 98, 260, 34), size: 26);
-        offer.popup.Caption(Place.Center(0, 66, 260, 34), $"+{worker.data.SpeedupValue}% speed", 24, color: UiColors.Gold);
+        offer.popup.Caption(
+            Place.Center(0, 66, 260, 34),
+            $"+{worker.data.SpeedupValue}% speed",
+            24,
+            color: UiColors.Gold
+        );
         offer.adsSprite.Icon(Place.Fill(14), worker.data.icon).Owner.SiblingIndex = 0;
         worker.popup = offer;
-        worker.loadImg = offer.adsSprite.Image(Place.Fill(-8), Frames.Ring, UiColors.Gold).With(ring => ring.FillStyle = FillStyle.Clockwise);
+        worker.loadImg = offer
+            .adsSprite.Image(Place.Fill(-8), Frames.Ring, UiColors.Gold)
+            .With(ring => ring.FillStyle = FillStyle.Clockwise);
         worker.loadImgCarrier = worker.loadImg.Hidden().Owner;
     }
 

@@ -59,11 +59,23 @@ public static class SlotWidgets
         var dust = Emitters.Cloud(Hues.Sand, 0.8f, 0);
         (dust.Looping, dust.Rate) = (true, 7);
         root.Child("Dust").At(0, 0.4f, 0).Add(dust);
-        root.Add(new SoundSource { Sound = Sounds.Hammer, Loop = true, PlaysWhenEnabled = true, SpatialBlend = 1, Range = 12, Volume = 0.3f });
+        root.Add(
+            new SoundSource
+            {
+                Sound = Sounds.Hammer,
+                Loop = true,
+                PlaysWhenEnabled = true,
+                SpatialBlend = 1,
+                Range = 12,
+                Volume = 0.3f,
+            }
+        );
 
         var canvas = root.WorldCanvas(height, ScreenScale);
         var bar = canvas.Bar(Place.Sized(240, 48), UiColors.Gold, Glyphs.Clock);
-        var button = canvas.RoundButton(Place.Center(172, 0, 84, 84), Glyphs.FastForward, UiColors.Green).Named("Speed up");
+        var button = canvas
+            .RoundButton(Place.Center(172, 0, 84, 84), Glyphs.FastForward, UiColors.Green)
+            .Named("Speed up");
         var countdown = root.Add(
             new BuildEffectCtrl
             {
@@ -81,7 +93,11 @@ public static class SlotWidgets
     /// <summary>The row of goods over the store.</summary>
     public static ItemCraftMenuView StoreDisplay(SceneObject store)
     {
-        var row = store.WorldCanvas(3, ScreenScale).Row(Place.Square(0), spacing: 6).Framed(new UiInsets(12, 12, 12, 18)).Fitted(width: true);
+        var row = store
+            .WorldCanvas(3, ScreenScale)
+            .Row(Place.Square(0), spacing: 6)
+            .Framed(new UiInsets(12, 12, 12, 18))
+            .Fitted(width: true);
         row.Require<UiImage>().TakesPointer = false;
         return row.Owner.Add(new ItemCraftMenuView { requireItemsContain = row.Owner });
     }

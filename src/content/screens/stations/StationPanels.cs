@@ -15,7 +15,10 @@ public static class StationPanels
     private const float FootHeight = 104;
 
     private static readonly Template Choice = new("Choice", BuildChoice);
-    private static readonly Template NoChoice = new("No choice", root => root.With(Place.Square(CellSide).ToRect(), new UiImage { Picture = Frames.Well }));
+    private static readonly Template NoChoice = new(
+        "No choice",
+        root => root.With(Place.Square(CellSide).ToRect(), new UiImage { Picture = Frames.Well })
+    );
     private static readonly Template Production = new("Production", BuildProduction);
     private static readonly Template LockedProduction = new("Locked production", BuildLockedProduction);
     private static readonly Template Ordered = new(
@@ -30,15 +33,32 @@ public static class StationPanels
         AddQuantityControls(materials);
         LevelTabs.Build(materials, body, TabsHeight);
 
-        Gear(parent, ConstructActionType.Craft_Equip, "Anvil", UiColors.Orange,
+        Gear(
+            parent,
+            ConstructActionType.Craft_Equip,
+            "Anvil",
+            UiColors.Orange,
             [Property_type.Attack, Property_type.Attack_range, Property_type.Attack_speed],
-            (EquipSlot.Hand, "Tools", Glyphs.Axe), (EquipSlot.Weapon, "Weapons", Glyphs.Sword));
-        Gear(parent, ConstructActionType.Craft_Clothes, "Loom", UiColors.Purple,
+            (EquipSlot.Hand, "Tools", Glyphs.Axe),
+            (EquipSlot.Weapon, "Weapons", Glyphs.Sword)
+        );
+        Gear(
+            parent,
+            ConstructActionType.Craft_Clothes,
+            "Loom",
+            UiColors.Purple,
             [Property_type.Armor, Property_type.Move_speed, Property_type.Attack],
-            (EquipSlot.Body, "Body", Glyphs.Shirt), (EquipSlot.Head, "Head", Glyphs.Hat), (EquipSlot.Feet, "Feet", Glyphs.Boot));
+            (EquipSlot.Body, "Body", Glyphs.Shirt),
+            (EquipSlot.Head, "Head", Glyphs.Hat),
+            (EquipSlot.Feet, "Feet", Glyphs.Boot)
+        );
         TradeScreen.Build(parent);
 
-        layers.AddPointer(TutorialType.UnlockContentUpgrade, materials.lstMaterialLevelCraft[1].Owner, "See the new recipes");
+        layers.AddPointer(
+            TutorialType.UnlockContentUpgrade,
+            materials.lstMaterialLevelCraft[1].Owner,
+            "See the new recipes"
+        );
         layers.AddPointer(TutorialType.ClickSpeedupBtn, null, "Hurry the work along");
     }
 
@@ -123,8 +143,12 @@ public static class StationPanels
         costs.Size -= new Vector2(StatsWidth + 8, 0);
         costs.Offset -= new Vector2(StatsWidth / 2 + 4, 0);
         view.equip_property = true;
-        view.dictSpriteProperty = Enum.GetValues<Property_type>().ToDictionary(stat => stat, stat => Widgets.Describe(stat).Sign);
-        view.lstProperty = [.. stats.Select((stat, i) => view.StatRow(Place.TopRight(14, 54 + 42 * i, StatsWidth + 10, 42), stat))];
+        view.dictSpriteProperty = Enum.GetValues<Property_type>()
+            .ToDictionary(stat => stat, stat => Widgets.Describe(stat).Sign);
+        view.lstProperty =
+        [
+            .. stats.Select((stat, i) => view.StatRow(Place.TopRight(14, 54 + 42 * i, StatsWidth + 10, 42), stat)),
+        ];
     }
 
     private static void BuildChoice(SceneObject root)

@@ -68,7 +68,9 @@ public static class SiteModels
     public static readonly Model VehicleStand = new(() =>
         Cylinder(1.15f, 0.12f, 10, 0.03f).Painted(Hues.WoodDark)
         + Cylinder(1, 0.16f, 10).Painted(Hues.WoodLight).Mottled(0.06f)
-        + (Post(0.06f, 1.7f) + Pennant(Hues.Blue).Scaled(2).Turned(z: 90).At(0.04f, 1.42f, 0).Swaying(0.05f)).At(1.15f, 0, -0.6f).Paired()
+        + (Post(0.06f, 1.7f) + Pennant(Hues.Blue).Scaled(2).Turned(z: 90).At(0.04f, 1.42f, 0).Swaying(0.05f))
+            .At(1.15f, 0, -0.6f)
+            .Paired()
     );
 
     public static readonly Figure Beacon = Still(beacon =>
@@ -78,7 +80,13 @@ public static class SiteModels
                 "Tower",
                 null,
                 default,
-                Many(4, i => Lathe(8, (0.58f - 0.05f * i, 0), (0.53f - 0.05f * i, 0.4f)).At(0, 0.6f + 0.4f * i, 0).Painted(i % 2 == 0 ? Hues.Cloth : Hues.Red))
+                Many(
+                    4,
+                    i =>
+                        Lathe(8, (0.58f - 0.05f * i, 0), (0.53f - 0.05f * i, 0.4f))
+                            .At(0, 0.6f + 0.4f * i, 0)
+                            .Painted(i % 2 == 0 ? Hues.Cloth : Hues.Red)
+                )
             )
             .Joint(
                 "Lamp",
@@ -98,7 +106,12 @@ public static class SiteModels
                 "Flag",
                 null,
                 new(0, 2.65f, 0),
-                Many(3, stripe => Sheet(6, 1, (u, v) => new(-1.6f * u, (stripe + v) * 0.35f, 0.12f * MathF.Sin(7 * u))).Painted(stripe == 1 ? Hues.Cloth : Hues.Blue))
+                Many(
+                        3,
+                        stripe =>
+                            Sheet(6, 1, (u, v) => new(-1.6f * u, (stripe + v) * 0.35f, 0.12f * MathF.Sin(7 * u)))
+                                .Painted(stripe == 1 ? Hues.Cloth : Hues.Blue)
+                    )
                     .Swaying(point => -point.X * 0.12f)
             )
     );
@@ -110,8 +123,12 @@ public static class SiteModels
                 "Net",
                 null,
                 default,
-                Many(5, stripe => Sheet(8, 1, (u, v) => Sag(u, (stripe + v) / 5)).Painted(stripe % 2 == 0 ? Hues.Orange : Hues.Cloth))
-                    + Globe(0.22f, 6).Scaled(1, 0.5f, 1.3f).At(0.6f, 0.9f, 0).Painted(Hues.Blue)
+                Many(
+                    5,
+                    stripe =>
+                        Sheet(8, 1, (u, v) => Sag(u, (stripe + v) / 5))
+                            .Painted(stripe % 2 == 0 ? Hues.Orange : Hues.Cloth)
+                ) + Globe(0.22f, 6).Scaled(1, 0.5f, 1.3f).At(0.6f, 0.9f, 0).Painted(Hues.Blue)
             )
     );
 
@@ -123,7 +140,10 @@ public static class SiteModels
         return Many(
             Stripes,
             i =>
-                (Box(stripe, 0.05f, depth).Turned(x: 22).At(0, 0.15f, 0) + Globe(stripe / 2, 8).Scaled(1, 0.9f, 0.15f).At(0, 0.15f - depth * 0.2f, depth * 0.47f))
+                (
+                    Box(stripe, 0.05f, depth).Turned(x: 22).At(0, 0.15f, 0)
+                    + Globe(stripe / 2, 8).Scaled(1, 0.9f, 0.15f).At(0, 0.15f - depth * 0.2f, depth * 0.47f)
+                )
                     .At((i + 0.5f) * stripe - width / 2, 0, 0)
                     .Painted(i % 2 == 0 ? color : Hues.Cloth)
         );
@@ -135,11 +155,17 @@ public static class SiteModels
     private static Shape Pennant(Color color) => Slab(0.02f, 0, (-0.13f, 0), (0, -0.26f), (0.13f, 0)).Painted(color);
 
     private static Shape Sack(Color color) =>
-        Lathe(8, (0.26f, 0), (0.36f, 0.2f), (0.3f, 0.48f), (0.1f, 0.62f), (0.2f, 0.76f)).Painted(color * 0.88f, color).Mottled();
+        Lathe(8, (0.26f, 0), (0.36f, 0.2f), (0.3f, 0.48f), (0.1f, 0.62f), (0.2f, 0.76f))
+            .Painted(color * 0.88f, color)
+            .Mottled();
 
     private static Vector3 Sag(float along, float across)
     {
         float belly = MathF.Sin(along * MathF.PI);
-        return new(2.5f * (along - 0.5f), 1.25f - belly * (0.45f + 0.2f * MathF.Sin(across * MathF.PI)), (across - 0.5f) * (0.1f + belly));
+        return new(
+            2.5f * (along - 0.5f),
+            1.25f - belly * (0.45f + 0.2f * MathF.Sin(across * MathF.PI)),
+            (across - 0.5f) * (0.1f + belly)
+        );
     }
 }

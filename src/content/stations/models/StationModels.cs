@@ -22,13 +22,24 @@ public static class StationModels
         bench =>
             bench
                 .Joint("Legs", null, default, Post(0.34f, BenchHeight - 0.12f).At(0.68f, 0, 0).Paired())
-                .Joint("Top", null, default, BenchTop(3) + Lashing(0.2f).Scaled(0.5f, 1, 2.9f).At(0.9f, BenchHeight - 0.08f, 0).Paired())
+                .Joint(
+                    "Top",
+                    null,
+                    default,
+                    BenchTop(3) + Lashing(0.2f).Scaled(0.5f, 1, 2.9f).At(0.9f, BenchHeight - 0.08f, 0).Paired()
+                )
                 .Joint("Work", null, new(0.1f, BenchHeight, 0), Timber(0.17f, 1.1f).At(0, 0.17f, 0))
                 .Joint("Saw", null, new(0.3f, BenchHeight + 0.3f, 0), HandSaw())
                 .Joint("Tools", null, new(-0.72f, BenchHeight, 0.1f), Mallet().Turned(x: 90, y: 30).At(0, 0.1f, -0.2f))
                 .Joint("Stock", null, default, PropModels.Planks.Shape.Turned(y: 70).Scaled(0.8f).At(0, 0, 0.6f))
                 .Joint(Sawdust, null, new(0.3f, BenchHeight + 0.3f, 0.1f)),
-        () => Working(new Clip("Work", 0.5f, loops: true).Bob("Saw", new(0, 0.04f, 0.22f)).Swing("Work", new(3, 0, 0)).Show(Sawdust))
+        () =>
+            Working(
+                new Clip("Work", 0.5f, loops: true)
+                    .Bob("Saw", new(0, 0.04f, 0.22f))
+                    .Swing("Work", new(3, 0, 0))
+                    .Show(Sawdust)
+            )
     );
 
     /// <summary>A joiner's bench with a round saw and a rack of tools.</summary>
@@ -50,12 +61,22 @@ public static class StationModels
     public static readonly Figure Furnace = new(
         furnace =>
             furnace
-                .Joint("Hearth", null, default, Masonry(0.88f, 2, 10) + Cylinder(0.86f, 0.58f, 10).Painted(Hues.RockDark))
+                .Joint(
+                    "Hearth",
+                    null,
+                    default,
+                    Masonry(0.88f, 2, 10) + Cylinder(0.86f, 0.58f, 10).Painted(Hues.RockDark)
+                )
                 .Joint("Dome", null, new(0, 0.58f, 0), FurnaceDome())
                 .Joint("Chimney", null, new(0, 1.45f, -0.15f), Chimney())
                 .Joint("Bellows", null, new(-1.25f, 0.3f, 0.1f), Bellows())
                 .Joint("Coal", null, new(1.2f, 0, 0.55f), Heap(Hues.Coal))
-                .Joint(Fire, null, new(0, 0.72f, 0.86f), Dome(0.33f, 8).Scaled(1, 1.3f, 0.5f).Painted(Hues.Gold, Hues.Orange).Glowing())
+                .Joint(
+                    Fire,
+                    null,
+                    new(0, 0.72f, 0.86f),
+                    Dome(0.33f, 8).Scaled(1, 1.3f, 0.5f).Painted(Hues.Gold, Hues.Orange).Glowing()
+                )
                 .Joint(Smoke, null, new(0, 2.6f, -0.15f)),
         () =>
             Working(
@@ -71,7 +92,12 @@ public static class StationModels
     public static readonly Figure Anvil = new(
         smithy =>
             smithy
-                .Joint("Stump", null, default, Post(0.56f, 0.55f) + Cylinder(0.58f, 0.09f, 6).At(0, 0.3f, 0).Painted(Hues.Iron))
+                .Joint(
+                    "Stump",
+                    null,
+                    default,
+                    Post(0.56f, 0.55f) + Cylinder(0.58f, 0.09f, 6).At(0, 0.3f, 0).Painted(Hues.Iron)
+                )
                 .Joint("Anvil", null, new(0, 0.55f, 0), AnvilBlock())
                 .Joint("Tub", null, new(-1.05f, 0, 0.25f), QuenchingTub())
                 .Joint("Blades", null, new(1, 0, -0.35f), BladeRack())
@@ -107,10 +133,7 @@ public static class StationModels
         new AnimationGraph(new Clip("Idle", 1, loops: true)).While("Active", work);
 
     private static Clip Sawing() =>
-        new Clip("Work", 1.2f, loops: true)
-            .Spin("Blade", new(0, 0, 1440))
-            .Bob("Work", new(0.16f, 0, 0))
-            .Show(Sawdust);
+        new Clip("Work", 1.2f, loops: true).Spin("Blade", new(0, 0, 1440)).Bob("Work", new(0.16f, 0, 0)).Show(Sawdust);
 
     private static Shape BenchTop(int boards) =>
         Decking(boards, 1.1f, 2.1f, 0.13f).Turned(y: 90).At(0, BenchHeight - 0.13f, 0);
@@ -123,7 +146,10 @@ public static class StationModels
                 default,
                 Box(0.2f, 0.7f, 0.2f, 0.03f).Repeated(2, z: 0.8f).At(0.88f, 0, 0).Paired().Painted(Hues.WoodDark)
                     + Box(1.7f, 0.42f, 0.9f).At(0, 0.26f, 0).Painted(Hues.Wood * 0.9f)
-                    + (Box(0.68f, 0.28f, 0.06f, 0.02f).Painted(Hues.WoodLight) + Globe(0.06f, 6).At(0, 0.14f, 0.06f).Painted(fittings))
+                    + (
+                        Box(0.68f, 0.28f, 0.06f, 0.02f).Painted(Hues.WoodLight)
+                        + Globe(0.06f, 6).At(0, 0.14f, 0.06f).Painted(fittings)
+                    )
                         .At(0.39f, 0.33f, 0.46f)
                         .Paired()
             )
@@ -131,7 +157,8 @@ public static class StationModels
                 "Top",
                 null,
                 default,
-                BenchTop(4) + Box(0.14f, 0.17f, 1.16f, 0.02f).At(1.03f, BenchHeight - 0.15f, 0).Paired().Painted(fittings)
+                BenchTop(4)
+                    + Box(0.14f, 0.17f, 1.16f, 0.02f).At(1.03f, BenchHeight - 0.15f, 0).Paired().Painted(fittings)
             )
             .Joint("Blade", null, new(0.35f, BenchHeight + 0.04f, 0.15f), RoundSaw(fittings))
             .Joint("Work", null, new(-0.42f, BenchHeight, 0.15f), Timber(0.17f, 0.9f).At(0, 0.17f, 0))
@@ -164,10 +191,13 @@ public static class StationModels
         (Ring(0.55f, 0.13f).Painted(Hues.Red) + Box(0.08f, 0.06f, 1.1f).Around(3).Painted(Hues.Gold)).Turned(z: 90);
 
     private static Shape Awning() =>
-        Post(0.07f, 2.35f).At(1.08f, 0, -0.62f).Paired() + SiteModels.Canopy(2.4f, 0.75f, Hues.Blue).At(0, 2.1f, -0.45f);
+        Post(0.07f, 2.35f).At(1.08f, 0, -0.62f).Paired()
+        + SiteModels.Canopy(2.4f, 0.75f, Hues.Blue).At(0, 2.1f, -0.45f);
 
     private static Shape FurnaceDome() =>
-        Lathe(10, (0.92f, 0), (0.92f, 0.35f), (0.74f, 0.75f), (0.42f, 1)).Painted(Brick * 0.85f, Brick * 1.12f).Mottled(0.09f)
+        Lathe(10, (0.92f, 0), (0.92f, 0.35f), (0.74f, 0.75f), (0.42f, 1))
+            .Painted(Brick * 0.85f, Brick * 1.12f)
+            .Mottled(0.09f)
         + Dome(0.42f, 8).Scaled(1, 1.35f, 0.55f).At(0, 0.05f, 0.74f).Painted(Hues.Coal)
         + Many(7, i => Box(0.24f, 0.17f, 0.36f, 0.03f).At(0, 0.43f, 0).Turned(z: -90 + 30 * i).Scaled(1, 1.2f, 1))
             .At(0, 0.1f, 0.8f)
@@ -226,9 +256,13 @@ public static class StationModels
     private static Shape WovenCloth() =>
         Many(5, i => Box(1.5f, 0.15f, 0.05f).At(0, 0.15f * i, 0).Painted(new[] { Plum, Hues.Gold, Teal }[i % 3]))
             .Turned(x: -24)
-            .At(0, 0.42f, 0.44f) + Cylinder(0.17f, 1.5f, 8).At(0, -0.75f, 0).Turned(z: 90).At(0, 0.4f, 0.44f).Painted(Teal);
+            .At(0, 0.42f, 0.44f)
+        + Cylinder(0.17f, 1.5f, 8).At(0, -0.75f, 0).Turned(z: 90).At(0, 0.4f, 0.44f).Painted(Teal);
 
     private static Shape YarnBasket() =>
         Lathe(8, (0.26f, 0), (0.36f, 0.34f), (0.3f, 0.34f)).Painted(Hues.Thatch).Mottled(0.08f)
-        + Many(3, i => Ball(0.17f).At(Circle(0.15f, 3)[i] with { Y = 0.4f }).Painted(new[] { Plum, Hues.Red, Teal }[i]));
+        + Many(
+            3,
+            i => Ball(0.17f).At(Circle(0.15f, 3)[i] with { Y = 0.4f }).Painted(new[] { Plum, Hues.Red, Teal }[i])
+        );
 }
