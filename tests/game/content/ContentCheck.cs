@@ -46,6 +46,15 @@ public sealed class ContentCheck(ContentSurvey content) : IClassFixture<ContentS
     }
 
     [Fact]
+    public void Every_scene_with_a_game_manager_has_one_autosave() =>
+        AssertNone(
+            content
+                .All<TheGame>()
+                .Where(game => content.All<GameSave>().Count(save => save.Place == game.Place) != 1)
+                .Select(Describe)
+        );
+
+    [Fact]
     public void Every_exit_leads_to_a_zone_that_exists()
     {
         var zones = content.All<ExitZone>();

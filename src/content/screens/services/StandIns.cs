@@ -72,7 +72,7 @@ public static class StandIns
 
     private static void BuildConsentForm(SceneObject root)
     {
-        var body = Overlay(root).Window(Place.Center(0, -170, 1040, 640), "Before you sail", closable: false).Body;
+        var body = Overlay(root).Window(Place.Center(0, -130, 1040, 640), "Before you sail", closable: false).Body;
         Note(0, Glyphs.PlayAd, "The ads are placeholders", "They show a tip for a few seconds and sell nothing.");
         Note(1, Glyphs.Shield, "Nothing is sent", "Your saves and play statistics stay on this computer.");
         body.Button(Place.Bottom(0, 6, 380, 100), "Continue");
