@@ -89,11 +89,8 @@ internal static class Program
             room.Write(folder, name => name.Contains(given.GetValue(Only) ?? "", StringComparison.OrdinalIgnoreCase));
     }
 
-    private static void RunSoak(ParseResult given)
-    {
-        Soak.Run(given.GetValue(Seed), given.GetValue(Minutes));
-        Console.WriteLine($"Seed {given.GetValue(Seed)} passed.");
-    }
+    private static void RunSoak(ParseResult given) =>
+        Console.WriteLine(Soak.Run(given.GetValue(Seed), given.GetValue(Minutes)));
 
     private static void RunBench(ParseResult given)
     {

@@ -41,7 +41,7 @@ public partial class Selectable : Component
         hideShowObj = Find<HideShowObject>();
         item = Find<Item>();
         colliders = [.. FindAllInChildren<Collider>()];
-        animators = [.. FindAllInChildren<Animator>()];
+        animators = [.. FindAllInChildren<Animator>(includeInactive: true)];
         active_groups = [.. groups];
 
         // Culling stops behaviours only: the engine's colliders, bodies and meshes stay as they are.

@@ -8,6 +8,7 @@ public sealed class IslandBench : IBench
     private const int Scale = 10;
     private const float FarAway = 300;
     private const float Spacing = 4;
+    private const int Turns = 3;
     private const int Row = 30;
 
     public IEnumerable<(string Name, double Value)> Measure()
@@ -15,7 +16,17 @@ public sealed class IslandBench : IBench
         var (bytes, milliseconds) = WalkAndChop();
         yield return ("island.alloc_bytes_per_frame", bytes);
         yield return ("island.sim_ms", milliseconds);
-        yield return ("island.scale_ratio", FrameMilliseconds(crowded: true) / FrameMilliseconds(crowded: false));
+        yield return ("island.scale_ratio", ScaleRatio());
+    }
+
+    /// <summary>Two games cannot run at once, so they take turns, and the quietest turn of each counts.</summary>
+    private static double ScaleRatio()
+    {
+        var turns = Enumerable
+            .Range(0, Turns)
+            .Select(_ => (Plain: FrameMilliseconds(crowded: false), Crowded: FrameMilliseconds(crowded: true)))
+            .ToArray();
+        return turns.Min(turn => turn.Crowded) / turns.Min(turn => turn.Plain);
     }
 
     /// <summary>The mean garbage and time of a frame, leaving out the frames that save and the pilot's own work.</summary>
@@ -56,7 +67,7 @@ public sealed class IslandBench : IBench
         if (crowded)
             AddFarCrowd();
         pilot.Wait(3);
-        return Measures.Milliseconds(() => pilot.Wait(0.5f), repeats: 40);
+        return Measures.Milliseconds(() => pilot.Wait(0.1f), repeats: 300);
     }
 
     private static void AddFarCrowd()

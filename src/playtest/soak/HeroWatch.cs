@@ -10,6 +10,9 @@ internal sealed class HeroWatch
     private float busySeconds;
     private float lostSeconds;
 
+    /// <summary>Shows that the play has not been stuck behind some panel.</summary>
+    public float UnitsWalked { get; private set; }
+
     public void Check()
     {
         if (PlayerCharacter.GetFirst() is not { } hero)
@@ -21,6 +24,7 @@ internal sealed class HeroWatch
             return;
 
         var place = hero.Transform.Position;
+        UnitsWalked += hero.GetMove().Flat.Length() * Clock.Delta;
         busySeconds = hero.IsBusy() && !hero.IsRiding() ? busySeconds + Clock.Delta : 0;
         lostSeconds = IsOverGround(place) ? 0 : lostSeconds + Clock.Delta;
         if (busySeconds > LongestBusy)

@@ -13,6 +13,8 @@ internal sealed class ItemLedger
     private Dictionary<Item, int> lying = [];
     private float secondsSinceDealing;
 
+    public int Changes { get; private set; }
+
     public void Forget() => owned = null;
 
     public void Check()
@@ -26,6 +28,7 @@ internal sealed class ItemLedger
         foreach (string id in owned?.Keys.Union(nowOwned.Keys) ?? [])
         {
             int change = nowOwned.GetValueOrDefault(id) - owned!.GetValueOrDefault(id);
+            Changes += Math.Abs(Math.Sign(change));
             if (change != 0 && !HasCause(ItemData.Get(id)!, change, nowLying, hero))
                 throw new PilotException($"The count of {id} changed by {change} without a cause.");
         }

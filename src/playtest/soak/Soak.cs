@@ -5,8 +5,8 @@ public static class Soak
 {
     private const float SecondsBetweenRestarts = 150;
 
-    /// <summary>The seed chooses the island to start on, too.</summary>
-    public static void Run(int seed, float minutes)
+    /// <summary>The seed chooses the island to start on, too. Gives a line on how much happened.</summary>
+    public static string Run(int seed, float minutes)
     {
         SceneRecipe[] islands = [WildIsland.Scene, FirstIsland.Scene, SecondIsland.Scene];
         using var pilot = Pilot.StartOn(islands[(uint)seed % islands.Length], new PilotOptions { Seed = seed });
@@ -34,6 +34,7 @@ public static class Soak
         {
             throw new PilotException($"Seed {seed}, after {played:0.0} s and {hands.LastMove}: {failure.Message}");
         }
+        return $"Seed {seed} passed: {hero.UnitsWalked:0} units walked, {ledger.Changes} changes of items.";
     }
 
     private static void Restart(Pilot pilot, ItemLedger ledger, bool killed)
