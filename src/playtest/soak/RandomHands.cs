@@ -32,6 +32,7 @@ internal sealed class RandomHands
             (3, HoldAKey),
             (3, TapAKey),
             (2, DragAnywhere),
+            (2, DragAStack),
             (3, Linger),
             (1, ClickRight),
             (1, PauseBriefly),
@@ -82,6 +83,18 @@ internal sealed class RandomHands
             .ToList();
         if (inSight.Count > 0)
             pilot.ClickAt(random.Pick(inSight)).Wait(random.Range(0.2f, 5f));
+    }
+
+    private void DragAStack()
+    {
+        var cells = Stage
+            .FindAll<ItemSlot>()
+            .FindAll(cell => cell.GetParent() is ItemSlotPanel && Pilot.CanPress(cell.Owner));
+        var stacks = cells.FindAll(cell => cell.Item is not null);
+        if (stacks.Count == 0)
+            return;
+        var target = random.Value < 0.8f ? Pilot.OnScreen(random.Pick(cells).Owner) : AnyPixel;
+        pilot.Drag(Pilot.OnScreen(random.Pick(stacks).Owner), target).Wait(0.2f);
     }
 
     private void PressAControl()

@@ -12,12 +12,14 @@ public static class Soak
         using var pilot = Pilot.StartOn(islands[(uint)seed % islands.Length], new PilotOptions { Seed = seed });
         var random = new RandomSource(seed);
         var (hands, hero, ledger) = (new RandomHands(pilot, random), new HeroWatch(), new ItemLedger());
+        var pause = new PauseWatch();
         float played = 0;
         pilot.FrameEnded += () =>
         {
             played += Pilot.FrameSeconds;
             hero.Check();
             ledger.Check();
+            pause.Check();
         };
 
         try

@@ -40,6 +40,27 @@ public sealed class ItemPanelsLeg : ITourLeg
             pilot.Give(ingredient, 2).DragInto(MixingPanel.Get()!, ingredient);
         pilot.Click("Mix").Wait(0.4f);
         tour.Stop("mixing");
+
+        pilot.Click(MixingPanel.Get()!.Owner.FindChild("Close")!).Give(Materials.Wood, 3).Give(Materials.Stone, 2);
+        pilot.Craft(Buildings.Fire).PointAt(Display.Size * new Vector2(0.6f, 0.4f));
+        pilot.Player.Attributes.SetAttribute(AttributeType.Heat, 5);
+        pilot.Wait(0.4f);
+        tour.Stop("hud-building-in-the-cold");
+
+        pilot.Player.Crafting.CancelCrafting();
+        UnaskedBoxes(pilot);
+        tour.Stop("tooltip-and-object-menu");
+    }
+
+    /// <summary>The touch interface opens neither by itself.</summary>
+    private static void UnaskedBoxes(Pilot pilot)
+    {
+        var pot = pilot.Nearest<MixingPot>().Require<Selectable>();
+        pot.actions = [Verbs.Attack];
+        ActionSelector.Get(0)!.Show(pilot.Player, pot, pot.Transform.Position);
+        pilot.Wait(0.3f);
+        TooltipPanel.Get()!.Set(Foods.Stew);
+        TooltipPanel.Get()!.Show(instant: true);
     }
 
     private static void Furnish()

@@ -13,7 +13,7 @@ public static class Frames
     private const float ShadowRoom = 16;
     private const float Stretch = 8; // The painted length of a sliced picture's middle.
 
-    private static readonly Dictionary<(string Kind, Color), Picture> Tinted = [];
+    private static readonly Dictionary<(string Kind, object Variant), Picture> Variants = [];
 
     public static readonly Picture Panel = Sliced(26, (paint, box) => Raised(paint, box, Cream, depth: 6));
     public static readonly Picture Pill = Sliced(30, (paint, box) => Raised(paint, box, Cream, depth: 5));
@@ -125,17 +125,22 @@ public static class Frames
         );
 
     /// <summary>A portrait in a golden ring.</summary>
-    public static Picture Medallion(Picture portrait, Color sky) =>
-        Painter.Picture(
-            200,
-            200,
-            paint =>
-                paint
-                    .Shadow(Circle(100, 96, 90))
-                    .Solid(Circle(100, 96, 86), Gold, 6, 7)
-                    .Fill(Circle(100, 95, 76), Ink)
-                    .Fill(Circle(100, 95, 72), Brush.Vertical(30, sky.Lit, 160, sky))
-                    .Fill(Circle(100, 95, 72), Brush.Of(portrait, left: 14, top: 24, side: 172))
+    public static Picture Medallion(Picture portrait) =>
+        Cached(
+            nameof(Medallion),
+            portrait,
+            () =>
+                Painter.Picture(
+                    200,
+                    200,
+                    paint =>
+                        paint
+                            .Shadow(Circle(100, 96, 90))
+                            .Solid(Circle(100, 96, 86), Gold, 6, 7)
+                            .Fill(Circle(100, 95, 76), Ink)
+                            .Fill(Circle(100, 95, 72), Brush.Vertical(30, Teal.Lit, 160, Teal))
+                            .Fill(Circle(100, 95, 72), Brush.Of(portrait, left: 14, top: 24, side: 172))
+                )
         );
 
     /// <summary>The swallow tail at a ribbon's left end.</summary>
@@ -225,6 +230,6 @@ public static class Frames
         return Painter.Picture(side, side, painter => paint(painter, box), border: border, overhang: ShadowRoom);
     }
 
-    private static Picture Cached(string kind, Color color, Func<Picture> make) =>
-        Tinted.TryGetValue((kind, color), out var known) ? known : Tinted[(kind, color)] = make();
+    private static Picture Cached(string kind, object variant, Func<Picture> make) =>
+        Variants.TryGetValue((kind, variant), out var known) ? known : Variants[(kind, variant)] = make();
 }

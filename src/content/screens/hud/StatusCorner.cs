@@ -7,8 +7,6 @@ internal static class StatusCorner
 
     private const float Width = 440;
 
-    private static readonly Picture Captain = Frames.Medallion(People.Captain.Portrait, UiColors.Teal);
-
     public static void Build(PlayerUI hud, bool wild)
     {
         var column = hud.Column(Place.TopLeft(Hud.Margin, 18, Width, 0).Pinned, 14, UiAlign.TopLeft).Fitted();
@@ -17,7 +15,7 @@ internal static class StatusCorner
             .Icon(Place.Right(-6, 1, 58, 58), Glyphs.Heart);
         Experience(status);
         hud.gold_value = status.Pill(Place.TopRight(0, 66, 152, 50), Glyphs.Coin).Label;
-        status.Image(Place.Left(-8, -2, 140, 140), Captain);
+        status.Image(Place.Left(-8, -2, 140, 140), Frames.Medallion(People.Captain.Portrait));
         if (wild)
             Needs(column);
         column.Column(Place.Sized(Width, 0), align: UiAlign.TopLeft).Named(QuestColumn).Fitted();

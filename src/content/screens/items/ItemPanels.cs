@@ -54,7 +54,7 @@ internal static class ItemPanels
         row.Icon(Place.Square(44), Glyphs.ArrowRight);
         panel.result_slot = row.ItemCell().Clickable();
         panel.mix_button.Calls(panel.OnClickMix);
-        Hint(tray, "Drag ingredients in from your Items.");
+        Hint(tray, "Drag in what a Cooking recipe needs.");
         AddClose(panel);
     }
 

@@ -70,10 +70,18 @@ internal static class Announcements
         var sheet = Sheet(content);
         popup.title = sheet.Label(Place.Sized(560, 66), "", 52);
         popup.onBoardContent = sheet.Paragraph(Place.Sized(560, 80), align: UiAlign.Center);
-        var speed = sheet.Row(Place.Sized(560, 84));
-        popup.iconImg = speed.Icon(Place.Square(84));
-        speed.Label(Place.Square(0), "Works faster by").Fitted(width: true);
-        popup.content = speed.Label(Place.Square(0), "", TextSize.Title, color: UiColors.Enough).Fitted(width: true);
+
+        // The words belong to the station's icon, and are hidden with it.
+        popup.iconImg = sheet.Icon(Place.Square(96));
+        popup.iconImg.Label(Place.Left(-200, 0, 190, 50), "Speeds up", align: UiAlign.Right);
+        popup.iconImg.Label(Place.Right(-54, 0, 44, 50), "by");
+        popup.content = popup.iconImg.Label(
+            Place.Right(-200, 0, 140, 60),
+            "",
+            TextSize.Title,
+            UiAlign.Left,
+            UiColors.Enough
+        );
         Subheading(sheet, "Unlocks");
         var unlocks = sheet.Row(Place.Sized(560, 88), spacing: 8);
         popup.unlockItemsHolder = unlocks.Row(Place.Square(0), spacing: 8).Fitted(width: true).Owner;

@@ -12,14 +12,14 @@ internal static class FeatureAnnouncement
             {
                 [ContentUnlockType.ShipManagement] = new(
                     "Your ship",
-                    "Look over your crew and stations, and upgrade them from one place.",
+                    "Look over your stations, and upgrade them in one place.",
                     Glyphs.Ship,
                     hud.shipManagementBtn!,
                     TutorialType.ShowShipManagerUI
                 ),
                 [ContentUnlockType.Expedition] = new(
                     "Voyages",
-                    "Sail out against pirates and worse, and come home with treasure.",
+                    "Sail out against pirates, and come home with treasure.",
                     Glyphs.Compass,
                     hud.expeditionBtn!,
                     TutorialType.Expedition

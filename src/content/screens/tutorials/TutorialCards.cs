@@ -11,8 +11,8 @@ public static class TutorialCards
         {
             ["heal_at_well"] = new(
                 "Healing well",
-                Glyphs.Heart,
-                "Stand by the well to get your health back. Its water runs out, so don't dawdle in front of crabs."
+                ShrineModels.Well.Icon,
+                "Stand by the well to get your health back. It holds only so much."
             ),
             [Stations.OrderCard] = new(
                 "Placing an order",
@@ -21,7 +21,7 @@ public static class TutorialCards
             ),
             ["heal_at_ship"] = new(
                 "Home sweet deck",
-                Glyphs.Ship,
+                RaftModels.Whole.Icon,
                 "Nothing mends a captain like a deck underfoot. Go aboard whenever you are hurt."
             ),
             ["lose_first_time"] = new(
