@@ -87,7 +87,8 @@ public sealed partial class Pilot
     public Pilot Choose(string verb, ItemData item)
     {
         OpenMenuOf(item).Click(verb).Frame();
-        return TheUI.Get()!.IsBlockingPanelOpened() ? this : Click("Items").Wait(PanelSeconds);
+        bool mustStay = TheUI.Get()!.IsBlockingPanelOpened() || Player.Crafting.IsBuildMode();
+        return mustStay ? this : Click("Items").Wait(PanelSeconds);
     }
 
     /// <summary>Drags a carried stack into the first empty cell of another open panel.</summary>

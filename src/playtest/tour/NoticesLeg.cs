@@ -13,10 +13,12 @@ public sealed class NoticesLeg : ITourLeg
             pilot.Click("Got it");
         }
 
-        UnlockContentPopup.Get()!.ShowPopup(ContentUnlockType.Expedition, needShowTutor: true);
-        pilot.Wait(1.2f);
-        tour.Stop("announcement-feature");
-        pilot.Click("Continue").Wait(0.6f);
+        var announcer = UnlockPopup.Get()!;
+        Announce(tour, "sawyer", () => announcer.ShowUnlock(Workers.Sawyer, unlockLevel: CharacterLevel.Two));
+        Announce(tour, "weaver", () => announcer.ShowUnlock(Workers.Weaver));
+        Announce(tour, "upgrade", () => announcer.ShowUnlock(Stations.Workbench, ConstructionUpgradeLevel.two));
+
+        Announce(tour, "feature", () => UnlockContentPopup.Get()!.ShowPopup(ContentUnlockType.Expedition, true));
         tour.Stop("pointer-voyages");
         InstructionUI.CloseInstruction(TutorialType.Expedition);
 
@@ -26,11 +28,19 @@ public sealed class NoticesLeg : ITourLeg
         pilot.ClickAt(Vector2.One).Wait(0.4f);
         tour.Stop("flash-quest-badge");
 
-        UnlockPopup.Get()!.ShowThankYou(true);
+        announcer.ShowThankYou(true);
         tour.Stop("thank-you");
         pilot.Click("Sail on");
 
         BlackPanel.Get()!.ShowText("Some time later…", showIcon: true, instant: true);
         tour.Stop("black-panel");
+    }
+
+    private static void Announce(Tour tour, string name, Action show)
+    {
+        show();
+        tour.Pilot.Wait(1.2f);
+        tour.Stop($"announcement-{name}");
+        tour.Pilot.Click("Continue").Wait(0.6f);
     }
 }

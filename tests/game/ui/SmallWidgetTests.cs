@@ -128,6 +128,33 @@ public sealed class SmallWidgetTests
         Assert.Equal(0.6f, bar.backFill.Fill, 0.001f);
     }
 
+    [Fact]
+    public void A_disabled_button_still_clicks_and_a_round_one_ignores_its_corners()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var pause = UiPlay.TheHud.Owner.FindChild("Pause")!.Require<UiButton>();
+        Assert.False(Ui.IsOver(pause.Rect.ScreenArea.Max - new Vector2(3)));
+
+        pause.Interactable = false;
+        pilot.Click(pause);
+
+        Assert.False(GameTime.IsPaused);
+        Assert.Same(Sounds.Click, TheAudio.Get()!.GetChannel("btn_sound")!.Sound);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_inventory_view_covers_a_window_that_changes_shape_while_it_is_open(int width, int height)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        pilot.Click("Bag").Frame().App.DisplaySize = new Vector2(width, height);
+
+        pilot.Frame();
+
+        Assert.All([Vector2.One, Display.Size - Vector2.One], corner => Assert.True(Ui.IsOver(corner)));
+    }
+
     /// <summary>Plays on while a source is asked for its tooltip, as it would be without the touch interface.</summary>
     private static void Offer(Pilot pilot, TooltipSource source, float seconds)
     {

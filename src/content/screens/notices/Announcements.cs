@@ -62,7 +62,7 @@ internal static class Announcements
     private static UnlockItemPopup NewCrewMember(UiRect layer)
     {
         var popup = Listing(PopupType.NPCJoinTeam, Sounds.Fanfare);
-        var content = Frame(layer, popup, "Welcome aboard", UiColors.Teal);
+        var content = Frame(layer, popup, "Your crew", UiColors.Teal);
         Glory(content, Place.Top(-340, 30, 720, 720));
         popup.skeletonAnim = content.Box(Place.Top(-340, 190, 400, 400), "Portrait").Owner.Add<UiFigure>();
         popup.skinAnimNames = CrewPortraits.ByMember;
@@ -94,7 +94,7 @@ internal static class Announcements
         var popup = Listing(PopupType.UpgradeConstruction, Sounds.LevelUp);
         var content = Frame(layer, popup, "Upgraded", UiColors.Green);
         Glory(content, Place.Top(-340, 30, 720, 720));
-        popup.iconImg = content.Icon(Place.Top(-340, 190, 400, 400));
+        popup.iconImg = content.Icon(Place.Top(-340, 230, 320, 320));
 
         var sheet = Sheet(content);
         popup.title = sheet.Label(Place.Sized(560, 120), "", 48);
