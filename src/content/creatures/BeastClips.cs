@@ -23,10 +23,10 @@ internal static class BeastClips
 
     /// <param name="pace">Stretches the strides: above 1 for a plodder, below it for a scurrier.</param>
     public static AnimationGraph Trotter(float legs, float pace = 1, int wags = 3) =>
-        Graph(Idle(wags), Trot(0.62f * pace), Bound("Run", 0.36f * pace, 0.12f), Keel(legs));
+        Graph(Idle(wags), Trot(0.62f * pace), Bound("Run", 0.36f * pace, 0.12f), Fall(legs));
 
     public static AnimationGraph Hopper(float legs) =>
-        Graph(Idle(6), Bound("Walk", 0.5f, 0.14f), Bound("Run", 0.34f, 0.32f), Keel(legs));
+        Graph(Idle(6), Bound("Walk", 0.5f, 0.14f), Bound("Run", 0.34f, 0.32f), Fall(legs));
 
     /// <summary>A pet is never told to run, so its walk is a scamper.</summary>
     public static AnimationGraph Companion(float legs) =>
@@ -70,6 +70,9 @@ internal static class BeastClips
             .Both("Ear", (0, -22, 0, 0))
             .Flap("Ear", new(-14, 0, 0), phase: 0.2f)
             .Swing("Tail", new(20, 0, 0));
+
+    /// <summary>The chin is tucked in, which keeps the head above the ground.</summary>
+    private static Clip Fall(float legs) => Keel(legs).Turn("Head", (0, 0, 0, 0), (0.4f, 65, 0, 0));
 
     private static Clip Bark() =>
         Attack().Lunge(0.2f).Snap("Head", new(-28, 0, 0), new(12, 0, 0)).Swing("Tail", new(0, 0, 25), cycles: 4);

@@ -3,9 +3,11 @@ namespace Tundrel.Content;
 /// <summary>Items as objects of the world.</summary>
 public static class ItemTemplates
 {
-    private const float HoverHeight = 0.45f;
-    private const float LooseSize = 0.62f;
-    private const float TreasureSize = 0.95f;
+    private const float HoverHeight = 0.5f;
+    private const float LooseSize = 0.72f;
+    private const float TreasureSize = 1.2f;
+    private const float FlatShare = 0.45f;
+    private const float Lean = 66;
 
     public static readonly Template FlyingArrow = new(
         "Flying arrow",
@@ -69,6 +71,8 @@ public static class ItemTemplates
                     item
                 );
                 Hover(lying, model, isTreasure ? TreasureSize : LooseSize);
+                if (isTreasure)
+                    lying.Child("Beacon").At(0, 0.06f, 0).Add(Beacon());
                 if (isTreasure || data.rate > Rarity.Common)
                     item.particles = [lying.Child("Glints").At(0, 0.2f, 0).Add(Glints())];
             }
@@ -78,12 +82,21 @@ public static class ItemTemplates
     {
         var bounds = model.Mesh.Bounds;
         var longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        var holder = lying
-            .Child("Holder")
-            .At(0, MathF.Max(HoverHeight, size * 0.6f), 0)
-            .Turned(x: 22)
-            .Scaled(size / longest);
+        var holder = lying.Child("Holder").At(0, HoverHeight, 0).Scaled(size / longest);
+
+        // A flat thing leans far back, so that it never turns its edge to the camera as it spins.
+        if (bounds.Size.X < FlatShare * longest)
+            holder.Turned(z: Lean);
+        else if (bounds.Size.Z < FlatShare * longest)
+            holder.Turned(x: -Lean);
         holder.Child("Model", model).At(-bounds.Center);
+    }
+
+    private static Particles Beacon()
+    {
+        var ripple = Emitters.Ripple(Hues.Gold, 2.2f);
+        (ripple.Looping, ripple.Duration, ripple.Lifetime) = (true, 0.9f, 1.4f);
+        return ripple;
     }
 
     private static Particles Glints() =>
@@ -91,11 +104,11 @@ public static class ItemTemplates
         {
             Looping = true,
             Rate = 7,
-            RingRadius = 0.35f,
+            RingRadius = 0.45f,
             Spread = 8,
             Speed = 0.9f,
             Lifetime = 1.2f,
-            Size = 0.16f,
+            Size = 0.26f,
             EndScale = 0.2f,
             Glow = 0.6f,
             Picture = Glyphs.Sparkle,

@@ -6,7 +6,9 @@ public static class FirstIslandCreatures
     public static void Build()
     {
         var ground = FirstIslandGround.Ground;
-        Creatures.Crab.Den("is1_crabs", FirstIslandPlaces.CrabBeach, count: 3, radius: 2.2f);
+        Creatures.Crab.Den("is1_crab_01", FirstIslandPlaces.CrabBeach, radius: 1);
+        Creatures.Crab.Den("is1_crab_02", ground.At(-13, -18), radius: 1);
+        Creatures.Crab.Den("is1_crab_03", ground.At(-20, -13), radius: 1);
         Creatures.Boar.Den("is1_boars", FirstIslandPlaces.Woods, count: 2);
         Creatures.Hare.Den("is1_hares_meadow", ground.At(8, -8));
         Creatures.Hare.Den("is1_hares_woods", ground.At(-9, 1));
