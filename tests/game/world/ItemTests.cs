@@ -71,7 +71,10 @@ public sealed class ItemTests
         DragOnto(pilot, Specials.RepairKit, Tools.WateringCan).Wait(1);
 
         Assert.Equal(Tools.WateringCan.durability, pockets.GetInventoryItemById(Tools.WateringCan.id)!.durability);
-        Assert.Equal(Specials.RepairKit.durability - 1, pockets.GetInventoryItemById(Specials.RepairKit.id)!.durability);
+        Assert.Equal(
+            Specials.RepairKit.durability - 1,
+            pockets.GetInventoryItemById(Specials.RepairKit.id)!.durability
+        );
     }
 
     [Fact]
