@@ -38,13 +38,21 @@ public static class LandingModels
         + Rod(new(0.6f, 0.4f, 0.1f), new(0.85f, 0.95f, 0.35f), 0.12f, 0.08f).Painted(Hues.WoodDark)
     );
     public static readonly Model Frost = new(() =>
-        Lathe(14, (2.7f, 0), (2.3f, 0.05f), (0, 0.06f)).Warped(Ragged).Painted(Color.Hex(0xeef8ff))
+        Many(
+                11,
+                i =>
+                    Dome(i == 0 ? 2 : 0.6f + 0.17f * (i * 3 % 4), 9)
+                        .Scaled(1, i == 0 ? 0.09f : 0.2f, 1)
+                        .At(Circle(i == 0 ? 0 : 1.8f, 11)[i])
+            )
+            .Painted(Color.Hex(0xa9cdf0), Color.Hex(0xe4f0ff))
+            .Mottled(0.02f)
         + Many(
             6,
             i =>
                 Lathe(5, (0.2f, 0), (0.3f, 1), (0, 1.5f))
                     .Scaled(i == 0 ? 1.45f : 0.5f + 0.09f * i)
-                    .Painted(Ice * 0.85f, Color.White)
+                    .Painted(Color.Hex(0x3f9fe8), Ice * 1.15f)
                     .Glowing(0.4f)
                     .Turned(x: i == 0 ? 4 : 26)
                     .At(0, 0, i == 0 ? 0 : 0.3f)
@@ -67,7 +75,15 @@ public static class LandingModels
                 Line(new(-1.35f, LookoutHeight + 0.65f, 1.35f), new(1.35f, LookoutHeight + 0.65f, 1.35f), 0.2f, 0.04f)
                     .Turned(y: side * 90 - 90)
         )
-        + Decking(7, 2.6f, 2.1f).Turned(x: 90).At(0, 1.2f, -1.35f)
+        + Timber(0.17f, 2.6f).Repeated(4, y: 0.55f).At(0, 1.2f, -1.3f).Painted(Hues.WoodDark * 0.8f, Hues.WoodDark)
+        + Post(0.06f, 1.6f).At(1.35f, LookoutHeight + 0.7f, 1.35f)
+        + Sheet(
+                4,
+                1,
+                (u, v) => new Vector3(1.35f - u * 1.2f, LookoutHeight + 1.95f + (v - 0.5f) * 0.6f * (1 - u), 1.35f)
+            )
+            .Painted(Hues.Red)
+            .Swaying(point => (1.35f - point.X) * 0.2f)
     );
     public static readonly Model Ladder = new(() =>
         Post(0.07f, LookoutHeight + 0.5f).Repeated(2, x: 0.7f)
@@ -88,6 +104,6 @@ public static class LandingModels
     private static Vector3 Ragged(Vector3 point) => point + Noise.VectorAt(point.Flat.Normalized).Flat * 0.25f;
 
     private static Shape Waterhole(float radius, Color deep) =>
-        Lathe(16, (radius, 0), (radius * 0.6f, 0.06f), (0, 0.07f)).Painted(Hues.Shallows, deep).Glowing(0.45f)
+        Lathe(16, (radius, 0), (radius * 0.6f, 0.06f), (0, 0.07f)).Painted(Hues.Shallows, deep).Glowing(0.2f)
         + StoneRing(radius, 0.2f, (int)(radius * 12)).Scaled(1, 0.7f, 1);
 }

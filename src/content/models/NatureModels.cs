@@ -31,6 +31,11 @@ public static class NatureModels
     public static readonly Model Pebble = new(() =>
         Ball(0.15f, 0).Jittered(0.03f).Scaled(1.2f, 0.6f, 1).Painted(Hues.Rock, Hues.RockLight)
     );
+    public static readonly Model Flagstone = new(() =>
+        Lathe(6, (0.27f, 0), (0.22f, 0.04f))
+            .Warped(point => point + Noise.VectorAt(point).Flat * 0.05f)
+            .Painted(Hues.Dirt * 0.85f, Hues.Sand * 0.95f)
+    );
     public static readonly Model Starfish = new(() =>
         Cone(0.07f, 0.22f, 4).Turned(x: 90).Around(5).Scaled(1, 0.7f, 1).At(0, 0.03f, 0).Painted(Color.Hex(0xff7f5c))
     );
@@ -87,7 +92,7 @@ public static class NatureModels
                     new Vector3(
                         (u - 0.5f) * (1 + 0.35f * v),
                         0.05f - 2.3f * v * v,
-                        v * 1.15f + 0.05f * MathF.Sin(u * 16)
+                        v * 1.45f + 0.05f * MathF.Sin(u * 16)
                     )
             )
             .Painted(Color.White, Color.Hex(0x5fd4e0))

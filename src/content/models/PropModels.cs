@@ -43,8 +43,16 @@ public static class PropModels
             .Mottled()
     );
     public static readonly Model Planks = new(() =>
-        Board(0.28f, 0.07f, 1.6f).Turned(y: 20)
-        + Board(0.26f, 0.07f, 1.2f, 2).Turned(x: 5, y: -50).At(0.3f, 0.07f, 0.1f)
+        (
+            Slab(0.07f, 0, (-0.8f, 0), (0.6f, 0), (0.8f, 0.1f), (0.62f, 0.15f), (0.72f, 0.26f), (-0.8f, 0.26f))
+                .Painted(Hues.Wood)
+            + Slab(0.07f, 0, (-0.5f, 0), (0.45f, 0), (0.45f, 0.24f), (-0.62f, 0.24f), (-0.42f, 0.13f))
+                .Turned(z: 14)
+                .At(0, 0.42f, 0)
+                .Painted(Hues.WoodDark * 1.2f)
+        )
+            .Turned(x: 90)
+            .At(0, 0.04f, 0)
     );
     public static readonly Model LogPile = new(() =>
         Many(3, row => Timber(0.19f, 1.4f - 0.1f * row).Repeated(3 - row, z: 0.38f).At(0, 0.19f + 0.32f * row, 0))
@@ -52,7 +60,7 @@ public static class PropModels
 
     /// <summary>Two units long, along x.</summary>
     public static readonly Model Fence = new(() =>
-        Post(0.1f, 0.95f).Repeated(2, x: 1.84f)
+        Post(0.11f, 0.95f).Repeated(2, x: 2)
         + Board(2, 0.13f, 0.07f, 1).Turned(z: 2).At(0, 0.62f, -0.1f)
         + Board(2, 0.13f, 0.07f, 2).Turned(z: -3).At(0, 0.28f, -0.1f)
     );

@@ -95,17 +95,17 @@ public static class ResourceModels
         var trunk = Lathe(7, (0.46f, 0), (0.3f, 0.3f), (0.24f, 1.1f), (0.27f, 2.2f))
             .Jittered(0.02f, seed)
             .Painted(Hues.WoodDark, Hues.Wood);
-        var boughs = Circle(0.85f, 3, seed * 20).Select((tip, i) => Bough(tip with { Y = 1.95f + 0.14f * i }, i));
-        return [.. boughs, trunk + Crown(1.1f, seed, new(0, 2.8f, 0))];
+        var boughs = Circle(0.78f, 3, seed * 20).Select((tip, i) => Bough(tip with { Y = 2.3f + 0.13f * i }, i));
+        return [.. boughs, trunk + Crown(1.12f, seed, new(0, 2.95f, 0))];
 
         Shape Bough(Vector3 tip, int index) =>
-            Rod(new(0, 1.1f, 0), tip, 0.12f, 0.08f, 5).Painted(Bark) + Crown(0.86f - 0.05f * index, seed + index, tip);
+            Rod(new(0, 1.1f, 0), tip, 0.12f, 0.08f, 5).Painted(Bark) + Crown(0.92f - 0.05f * index, seed + index, tip);
 
         Shape Crown(float radius, int lump, Vector3 center) =>
             NatureModels
                 .Foliage(radius, lump)
                 .At(center)
-                .With(corner => corner with { Color = shade.LerpTo(sunlit, (corner.Position.Y - 1.3f) / 2.3f) })
+                .With(corner => corner with { Color = shade.LerpTo(sunlit, (corner.Position.Y - 1.7f) / 2) })
                 .Mottled()
                 .Swaying(point => 0.025f * (point.Y - 1));
     }
@@ -121,10 +121,11 @@ public static class ResourceModels
         );
         var foot = Lathe(7, (0.43f, 0), (0.29f, 0.2f), (0.26f, 0.4f)).Painted(Hues.Wood * 0.85f);
         var tuft = Fronds(Many(5, i => Leaf(1.45f, 0.66f, rise: 1.5f, droop: 1.2f).Turned(y: i * 72 + 25)));
-        return [.. Enumerable.Range(0, 3).Select(Third), foot + trunk + tuft];
+        var heart = Cone(0.3f, 0.5f, 5).At(Along(Rings)).Painted(Hues.Leaf, Hues.LeafLight);
+        return [.. Enumerable.Range(0, 3).Select(Third), foot + trunk + tuft + heart];
 
         static Shape Third(int index) =>
-            Fronds(Many(2, i => Leaf(2.1f, 0.9f, rise: 1.1f, droop: 1.75f, 5).Turned(y: index * 60 + i * 180)))
+            Fronds(Many(2, i => Leaf(2.1f, 0.9f, rise: 1.2f, droop: 1.55f, 5).Turned(y: index * 60 + i * 180)))
             + Ball(0.19f, 0).At(0.27f, -0.2f, 0).Turned(y: index * 120).At(Along(Rings)).Painted(Hues.WoodDark);
 
         static Shape Fronds(Shape leaves) =>
@@ -134,7 +135,7 @@ public static class ResourceModels
                 .Swaying(point => 0.06f * point.XZ.Length())
                 .At(Along(Rings));
 
-        static Vector3 Along(float ring) => new(0.6f * ring * ring / (Rings * Rings), 3.2f * ring / Rings, 0);
+        static Vector3 Along(float ring) => new(0.6f * ring * ring / (Rings * Rings), 3.6f * ring / Rings, 0);
     }
 
     private static Shape[] PinePieces()

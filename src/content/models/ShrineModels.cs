@@ -21,8 +21,8 @@ public static class ShrineModels
         + Many(
                 7,
                 i =>
-                    Box(0.34f, 0.07f, 0.62f)
-                        .Painted(Color.Hex(0x2fa79b) * (1 + 0.1f * (i % 2)))
+                    Box(0.33f, 0.08f, 0.62f + 0.12f * (i % 2), 0.02f)
+                        .Painted(Color.Hex(0x2fa79b) * (0.9f + 0.22f * (i % 2)))
                         .At((i - 3) * 0.34f, 0, 0.28f)
             )
             .Turned(x: 35)

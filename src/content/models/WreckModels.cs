@@ -12,8 +12,8 @@ public static class WreckModels
     public static readonly Model Bow = new(() =>
         (Many(Strakes, Strake).Paired() + Many(5, i => Rib(0.02f + 0.11f * i)).Paired() + Foredeck() + Stem())
             .At(0, 0, -BowLength / 2)
-            .Turned(x: -7, z: 17)
-            .At(0, -0.3f, 0)
+            .Turned(x: -4, z: 17)
+            .At(0, 0.08f, 0)
     );
 
     /// <summary>A leaning mast whose torn sail still stirs.</summary>
@@ -23,7 +23,7 @@ public static class WreckModels
             + Lashing(0.2f).Repeated(2, y: 2.6f).At(0, 2.3f, 0)
             + Timber(0.09f, 3.2f).At(0, 3.7f, -0.2f)
             + Sheet(7, 4, SailPoint)
-                .Painted(Hues.Cloth)
+                .Painted(Color.Hex(0xf2f6ff))
                 .PaintedWhere(face => (int)((face.Center.X + 1.4f) / 0.4f) % 2 == 1, Hues.Red)
                 .Swaying(point => (3.7f - point.Y) * 0.09f)
             + Sheet(

@@ -111,6 +111,14 @@ public static class Emitters
             Variation = 0,
         };
 
+    /// <summary>Rings that keep appearing all over an area.</summary>
+    public static Particles Ripples(float width, float rate, Vector3 area)
+    {
+        var rings = Ripple(Color.Hex(0xe8f6ff, 0.7f), width);
+        (rings.Looping, rings.Burst, rings.Rate, rings.Area, rings.Lifetime) = (true, 0, rate, area, width);
+        return rings;
+    }
+
     /// <summary>Burns for as long as its object is active.</summary>
     public static Particles Flames(float size) =>
         new()

@@ -6,13 +6,15 @@ public sealed class WildIslandLeg : ITourLeg
     public void Play(Tour tour)
     {
         var pilot = tour.StartOn(WildIsland.Scene);
+        Stage.Find<Dialogue>()!.CloseDialog();
+        pilot.Wait(0.5f);
         tour.Stop("wilds-landing");
 
         pilot.PutPlayerAt(new Vector3(0, 0, 4.5f));
         tour.Stop("wilds-stockade");
 
-        pilot.Give(Materials.Wood, 2).Player.character_craft!.CraftBuildMode(Buildings.Wall);
-        pilot.Wait(0.6f).PressAt(Pilot.OnScreen(new Vector3(-5.2f, 0, 7.9f))).Wait(0.2f);
+        pilot.Give(Materials.Wood, 2).Player.Crafting.CraftBuildMode(Buildings.Wall);
+        pilot.AimAt(new Vector3(-1.2f, 0, 6.2f));
         tour.Stop("wilds-placing");
         pilot.Release().Wait(5);
 

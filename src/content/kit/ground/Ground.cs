@@ -3,13 +3,15 @@ namespace Tundrel.Content;
 /// <summary>An island's ground and the sea round it. Its meshes are made once and serve every visit.</summary>
 public sealed class Ground
 {
-    private const float ShoreWallHeight = 4;
+    private const float WallHeight = 14; // More than a jump from the top of anything that stands near.
     private const float ShoreWallThickness = 0.8f;
+    private const float CliffWallThickness = 0.2f;
 
     private readonly Lazy<Mesh[]> chunks;
     private readonly Lazy<Mesh> solid;
     private readonly Lazy<ShoreMap> shore;
     private readonly Lazy<List<(Vector2 From, Vector2 To)>> wadingLimit;
+    private readonly Lazy<List<(Vector2 From, Vector2 To)>> brinks;
 
     public Ground(GroundPlan plan)
     {
@@ -18,6 +20,7 @@ public sealed class Ground
         chunks = new(meshes.Chunks);
         solid = new(meshes.Solid);
         wadingLimit = new(meshes.WadingLimit);
+        brinks = new(meshes.Brinks);
         shore = new(() => new ShoreMap(plan.Area.Min, plan.Area.Size, plan.Land.DistanceTo));
     }
 
@@ -41,14 +44,17 @@ public sealed class Ground
         foreach (
             var (from, to) in wadingLimit.Value.Where(piece => openings?.Contains((piece.From + piece.To) / 2) != true)
         )
-            AddShoreWall(sea, from.AtHeight(-1), to.AtHeight(-1));
+            AddWall(sea, from, to, ShoreWallThickness);
+        foreach (var (from, to) in brinks.Value)
+            AddWall(sea, to, from, CliffWallThickness);
         return sea.Child("Surface").At(0, GroundPlan.SeaLevel, 0).Add(new Water { Shore = shore.Value });
     }
 
-    private static void AddShoreWall(SceneObject sea, Vector3 from, Vector3 to)
+    /// <summary>An unseen wall on the left of a line. Lying on the water's layer, it also keeps loot in.</summary>
+    private static void AddWall(SceneObject sea, Vector2 from, Vector2 to, float thickness)
     {
-        var wall = sea.Child("Shore").Solid(ShoreWallThickness, ShoreWallHeight, from.DistanceTo(to) + 0.05f);
-        wall.Transform.Rotation = Quaternion.Facing(to - from);
-        wall.Transform.Position = (from + to) / 2 - wall.Transform.Right * ShoreWallThickness / 2;
+        var wall = sea.Child("Wall").Solid(thickness, WallHeight, from.DistanceTo(to) + 0.05f);
+        wall.Transform.Rotation = Quaternion.Facing((to - from).AtHeight(0));
+        wall.Transform.Position = ((from + to) / 2).AtHeight(-1) - wall.Transform.Right * thickness / 2;
     }
 }

@@ -9,6 +9,7 @@ internal sealed class GroundMeshes(GroundPlan plan)
     private const float SeabedWidth = 2.6f;
     private const float BorderWidth = 0.2f;
     private const float WadingDistance = -0.35f;
+    private const float HighestStep = 0.3f;
 
     private static readonly float[] CliffLevels = [0, 0.3f, 0.62f, 0.86f];
 
@@ -61,6 +62,16 @@ internal sealed class GroundMeshes(GroundPlan plan)
     /// <summary>The line along the coast that walkers may not cross, in short straight pieces.</summary>
     public List<(Vector2 From, Vector2 To)> WadingLimit() =>
         Tiles.Cut(Tiles.Cover(plan.Area, 2.2f), plan.Land.Grown(WadingDistance)).Rim;
+
+    /// <summary>The edges of the cliffs, which can be neither jumped up nor fallen down, in short straight pieces.</summary>
+    public List<(Vector2 From, Vector2 To)> Brinks() =>
+        [
+            .. plan.Terraces.SelectMany(terrace =>
+                Tiles
+                    .Cut(Tiles.Cover(plan.Area, SolidTileSize), terrace.Extent)
+                    .Rim.Where(edge => terrace.HeightAt((edge.From + edge.To) / 2) > terrace.Base + HighestStep)
+            ),
+        ];
 
     private static IEnumerable<Face> Plain(List<Vector2[]> tiles, Func<Vector2, float> height) =>
         tiles.SelectMany(tile => Tiles.Faces(tile, place => new Corner(place.AtHeight(height(place)), Color.White)));

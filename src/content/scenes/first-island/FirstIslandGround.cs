@@ -7,7 +7,7 @@ namespace Tundrel.Content;
 public static class FirstIslandGround
 {
     public static readonly (float X, float Z) Spring = (-1.6f, 14.8f);
-    public static readonly (float X, float Z) Brink = (-2, 11.2f);
+    public static readonly (float X, float Z) Brink = (-2.15f, 11.5f);
 
     private static readonly Region Coast = Region
         .Outline(
@@ -29,11 +29,13 @@ public static class FirstIslandGround
         )
         .Wavy(0.5f, 4);
 
-    private static readonly Region Pond = Region.Path(4.2f, (-3.4f, 8.2f), (-2, 8.6f)).Wavy(0.25f, 1.6f, 3);
+    private static readonly Region Pond = Region.Path(4.2f, (-3.6f, 8.3f), (-2, 9)).Wavy(0.25f, 1.6f, 3);
 
     private static readonly Region Brook = Region.Path(1.1f, Spring, (-2.4f, 13), Brink, (-2, 10));
 
     private static readonly Region Woods = Region.Path(15, (-15, -4), (-17.5f, 4), (-15, 13)).Wavy(1, 2.2f, 9);
+
+    private static readonly Region Clover = new(place => 3 * Noise.Rolling(place / 3.1f, 21) + 1.1f);
 
     private static readonly Region Meadow = (
         Coast.Grown(-3.4f)
@@ -47,7 +49,7 @@ public static class FirstIslandGround
         + Region.Path(2, (0, -4), (7, -4), (13, -6), (20, -6))
         + Region.Path(1.8f, (0, -4), (-6, -2), (-12, -1), (-16, 4), (-16, 11))
         + Region.Circle(0, -4, 2.6f)
-    ).Wavy(0.16f, 1.3f, 5);
+    ).Wavy(0.28f, 1.1f, 5);
 
     private static readonly Terrace Bluff = new(
         Region
@@ -69,8 +71,12 @@ public static class FirstIslandGround
             [
                 new(Meadow + Bluff.Region, Hues.Grass, Hues.GrassLight) { Border = Hues.Grass * 0.93f },
                 new(Woods & Meadow.Grown(-0.6f), Color.Hex(0x56a548), Hues.Grass),
-                new(Brook & Bluff.Region.Grown(0.1f), Color.Hex(0x4cc9dc), Hues.Shallows) { Border = Hues.Cloth },
-                new(Paths & Meadow.Grown(0.1f), Hues.Dirt, Color.Hex(0xe8cb92)),
+                new(Clover & Meadow.Grown(-0.8f) - Woods, Color.Hex(0x8fcf55), Color.Hex(0xa5d962)),
+                new(Brook & Bluff.Region.Grown(0.1f), Color.Hex(0x4cc9dc), Hues.Shallows)
+                {
+                    Border = Color.Hex(0xa5efe6),
+                },
+                new(Paths & Meadow.Grown(0.1f), Hues.Dirt, Color.Hex(0xeed49e)) { Border = Hues.Dirt * 0.95f },
             ],
         }
     );
@@ -79,25 +85,36 @@ public static class FirstIslandGround
         Ground,
         dress =>
         {
-            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f) - Brook.Grown(0.2f);
+            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f) - Brook.Grown(0.2f) - FirstIslandPlaces.KeptClear;
             var beach = Coast.Grown(-0.9f) - Meadow.Grown(0.5f) - Pond.Grown(2);
-            dress.Strew(green, 2.6f, 3, NatureModels.Tuft);
+            dress.Strew(Meadow.Grown(-0.1f) & Paths.Grown(0.4f) - Paths, 0.8f, 2, NatureModels.Tuft);
+            dress.Strew(Meadow - Meadow.Grown(-0.9f) - Paths - Brook, 0.9f, 2, NatureModels.Tuft);
+            dress.Strew(Paths.Grown(-0.45f) & Meadow, 1.7f, 2, NatureModels.Flagstone);
+            dress.Strew(green, 2.2f, 4, NatureModels.Tuft);
             dress.Strew(green, 5, 5, NatureModels.Flowers);
             dress.Strew(green - Meadow.Grown(-2), 3.5f, 2, NatureModels.Fern);
             dress.Strew(green & Region.Circle(-18, 2, 11), 5, 3, NatureModels.Mushroom, NatureModels.Fern);
             dress.Strew(Paths.Grown(0.3f) - Paths.Grown(-0.5f), 1.6f, 2, NatureModels.Pebble);
             dress.Strew(green & Region.Circle(-4, 1.5f, 4.5f), 1.5f, 4, NatureModels.Flowers);
             dress.Strew(green & Region.Circle(6, 15, 6), 2, 4, NatureModels.Flowers);
-            dress.Strew(Pond.Grown(0.7f) - Pond.Grown(-0.2f), 1.3f, 2, NatureModels.Reeds, NatureModels.Pebble);
             dress.Strew(
-                Bluff.Region.Grown(1.1f) - Bluff.Region - Paths.Grown(1.2f) - Pond,
+                Pond.Grown(0.7f) - Pond.Grown(-0.2f) - Brook.Grown(0.8f),
+                1.3f,
+                2,
+                NatureModels.Reeds,
+                NatureModels.Pebble
+            );
+            dress.Strew(
+                Bluff.Region.Grown(1.1f) - Bluff.Region - Paths.Grown(1.2f) - Pond.Grown(1.5f),
                 1.6f,
                 2,
                 NatureModels.Fern,
                 NatureModels.Shrub
             );
-            dress.Strew(beach - Coast.Grown(-2.4f), 4.5f, 1, PropModels.Driftwood);
-            dress.Strew(beach & Region.Circle(3, -20, 9), 3, 1, PropModels.Planks);
+            dress.Strew(beach - Coast.Grown(-2.4f) - Region.Circle(25, -6, 7), 5, 1, PropModels.Driftwood);
+            dress.Put(PropModels.Planks, -7.4f, -15.6f, 25);
+            dress.Put(PropModels.Planks, 0.6f, -18.9f, -40, 0.8f);
+            dress.Put(PropModels.Planks, 11.2f, -17.2f, 160);
             dress.Strew(beach, 3.6f, 1, NatureModels.Starfish, NatureModels.Shell, NatureModels.Pebble);
         }
     );

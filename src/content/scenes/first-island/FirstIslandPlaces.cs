@@ -20,5 +20,11 @@ public static class FirstIslandPlaces
     public static Vector3 Sawyer => At(10, 15);
     public static Vector3 KeyChest => At(16, 14);
 
+    /// <summary>Where no plant may hide what stands there.</summary>
+    public static Region KeptClear =>
+        new[] { Dagger, Well, Workbench, FreeChest, DigSpot, PremiumTool, Mine, Sawyer, KeyChest }
+            .Select(place => Region.Circle(place.X, place.Z, 1.8f))
+            .Aggregate((all, spot) => all + spot);
+
     private static Vector3 At(float x, float z) => FirstIslandGround.Ground.At(x, z);
 }

@@ -78,9 +78,9 @@ public static class FirstIslandScenery
                     Glow = 0.2f,
                 }
             );
-        var spray = Emitters.Cloud(Color.White, 0.45f, 0);
+        var spray = Emitters.Cloud(Color.White, 0.6f, 0);
         (spray.Looping, spray.Rate, spray.Speed) = (true, 18, 1.4f);
-        fall.Child("Spray").At(0, GroundPlan.SeaLevel - lip.Y, 1.1f).Add(spray);
+        fall.Child("Spray").At(0, GroundPlan.SeaLevel - lip.Y, 1.55f).Add(spray);
 
         foreach (var (index, place) in new Vector2[] { new(-3.8f, 7.6f), new(-1.6f, 7), new(-3, 6.7f) }.Index())
             NatureModels.LilyPad.Place(place.AtHeight(GroundPlan.SeaLevel + 0.03f), index * 130);

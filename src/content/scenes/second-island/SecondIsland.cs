@@ -15,6 +15,7 @@ public static class SecondIsland
         SecondIslandGround.Dressing.Build();
         SecondIslandCreatures.Build();
         SecondIslandStations.Build();
+        Passages.Place(SecondIslandPlaces.WayToTheWilds, WildIsland.Name, Vector3.Back * 3);
         Island.Build(new IslandSetup(SecondIslandPlaces.Start));
     }
 }

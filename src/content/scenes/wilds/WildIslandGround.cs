@@ -7,7 +7,7 @@ public static class WildIslandGround
 
     private static readonly Region Land = Region.Circle(0, 8, 23).Wavy(1.1f, 5, 11);
 
-    private static readonly Region Meadow = Land.Grown(-3.2f).Wavy(0.5f, 2.4f, 4);
+    private static readonly Region Meadow = (Land.Grown(-3.2f) - Region.Circle(0, -12.5f, 4.8f)).Wavy(0.5f, 2.4f, 4);
 
     public static readonly Ground Ground = new(
         new GroundPlan

@@ -98,10 +98,10 @@ public static class WildLanding
         );
         Landmarks.ColdSpot.Place("wild_cold", ColdSpot, 0, landing);
         Auras.WindStone.Place("wild_wind", new(9, 0, 7), parent: landing);
-        Landmarks.Flotsam.Place("wild_flotsam", new(3.2f, 0, -8.4f), 0, landing);
-        DigSpots.Mound.Place("wild_mound_1", new(-3.8f, 0, -7.6f), 0, landing);
+        Landmarks.Flotsam.Place("wild_flotsam", new(3, 0, -9.8f), 0, landing);
+        DigSpots.Mound.Place("wild_mound_1", new(-3.9f, 0, -6.6f), 0, landing);
         DigSpots.Mound.Place("wild_mound_2", new(6.4f, 0, -2), 30, landing);
-        DigSpots.Mound.Place("wild_mound_3", new(-3, 0, 10.2f), 60, landing);
+        DigSpots.Mound.Place("wild_mound_3", new(-4.4f, 0, 10.8f), 60, landing);
     }
 
     // Within arm's reach only, so that it is seen before it is taken.

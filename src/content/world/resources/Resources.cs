@@ -3,12 +3,14 @@ namespace Tundrel.Content;
 /// <summary>The trees, rocks and bushes that the islands live on.</summary>
 public static class Resources
 {
-    public static readonly Resource Palm = new TreeKind("palm", ResourceModels.Palm, Hues.LeafLight)
+    private static readonly Color Foliage = Color.Hex(0xc9f56e); // Paler than the grass that it falls on.
+
+    public static readonly Resource Palm = new TreeKind("palm", ResourceModels.Palm, Foliage)
     {
         Loot = [With(Materials.Wood, Foods.Coconut, 0.15f)],
         Skill = "lumber",
     };
-    public static readonly Resource Tree = Timber("tree", ResourceModels.Tree, Hues.LeafLight);
+    public static readonly Resource Tree = Timber("tree", ResourceModels.Tree, Foliage);
     public static readonly Resource BlossomTree = Timber("blossom_tree", ResourceModels.BlossomTree, Hues.Pink);
     public static readonly Resource AutumnTree = Timber("autumn_tree", ResourceModels.AutumnTree, Hues.Orange, 2);
     public static readonly Resource Pine = Timber("pine", ResourceModels.Pine, Hues.Leaf, 2);

@@ -7,7 +7,12 @@ internal static class BuildingTemplates
 
     private static readonly AnimationGraph Swinging = new AnimationGraph(
         new Clip("Shut", 1, loops: true).Hold("Leaf", 0, 0, 0)
-    ).While("Open", new Clip("Ajar", 1, loops: true).Hold("Leaf", 0, 105, 0));
+    ).While(
+        "Open",
+        new Clip("Ajar", 0.5f)
+            .Turn("Leaf", (0, 0, 0, 0), (0.3f, 0, 115, 0), (0.5f, 0, 105, 0))
+            .Event(0, nameof(SFXAudio.CreateSFX))
+    );
 
     private static readonly AnimationGraph Roaring = new AnimationGraph(new Clip("Cold", 1, loops: true)).While(
         "Active",
@@ -34,7 +39,7 @@ internal static class BuildingTemplates
         var flames = root.Child("Flames").At(0, 0.35f, 0).With(Emitters.Flames(0.65f));
         flames.Child("Smoke").At(0, 1, 0).With(Emitters.Smoke(0.4f));
         flames.Child("Embers").With(Emitters.Motes(Hues.Orange, 0.6f, 4));
-        flames.Child("Glow").At(0, -0.28f, 0).With(Emitters.Glow(Hues.Orange.WithAlpha(0.3f), 7));
+        flames.Child("Glow").At(0, -0.28f, 0).With(Emitters.Glow(Hues.Orange.WithAlpha(0.14f), 10));
         root.With(
             new Firepit
             {
@@ -93,7 +98,12 @@ internal static class BuildingTemplates
 
     public static void Door(SceneObject root)
     {
-        var model = Defence(root, BuildingModels.Doorway).With(new Animator { Controller = Swinging });
+        var model = Defence(root, BuildingModels.Doorway)
+            .With(
+                new Animator { Controller = Swinging },
+                new SoundSource { Sound = Sounds.DoorOpen },
+                new SFXAudio { channel = "door" }
+            );
         model.Child("Leaf", BuildingModels.DoorLeaf).At(-1.03f, 0, 0);
 
         // The first collider is the one that opens.

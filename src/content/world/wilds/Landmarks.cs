@@ -127,7 +127,10 @@ public static class Landmarks
         // On the default layer, the water is also in the way of building.
         LandingModels
             .Pool.Place(position, 0, parent)
-            .With(new SphereVolume { Radius = LandingModels.PoolRadius - 0.7f, IsTrigger = true }, water);
+            .With(new SphereVolume { Radius = LandingModels.PoolRadius - 0.7f, IsTrigger = true }, water)
+            .Child("Ripples")
+            .At(0, 0.1f, 0)
+            .Add(Emitters.Ripples(1.3f, 1.5f, new Vector3(2.2f, 0, 2.2f)));
     }
 
     private static SceneObject Source(

@@ -3,15 +3,24 @@ namespace Tundrel.Content;
 /// <summary>The weather of the wilds.</summary>
 public static class Weathers
 {
-    private const float CloudHeight = 9;
+    private const float CloudHeight = 6;
 
-    private static readonly Vector3 Shower = new(34, 0, 30);
+    private static readonly Vector3 Shower = new(30, 0, 24);
 
     public static readonly Template Rainfall = new(
         "Rainfall",
         root =>
         {
-            root.With(new CameraFX());
+            root.With(
+                new CameraFX(),
+                new SoundSource { Sound = Sounds.Rain },
+                new BackgroundAudio
+                {
+                    channel = "rain",
+                    volume = 0.6f,
+                    is2DSound = true,
+                }
+            );
             root.Child("Drops")
                 .At(0, CloudHeight, 0)
                 .Turned(z: 172)
@@ -19,20 +28,18 @@ public static class Weathers
                     new Particles
                     {
                         Looping = true,
-                        Rate = 420,
+                        Rate = 900,
                         Area = Shower,
                         Spread = 1,
                         Speed = 20,
                         Size = 0.05f,
                         Stretch = 0.04f,
-                        Lifetime = 0.55f,
+                        Lifetime = 0.38f,
                         Color = Color.Hex(0xdcefff, 0.7f),
                         Glow = 0.1f,
                     }
                 );
-            var splashes = Emitters.Ripple(Color.Hex(0xdcefff, 0.7f), 0.6f);
-            (splashes.Looping, splashes.Burst, splashes.Rate, splashes.Area) = (true, 0, 110, Shower);
-            root.Child("Splashes").At(0, 0.08f, 0).Add(splashes);
+            root.Child("Splashes").At(0, 0.08f, 0).Add(Emitters.Ripples(0.6f, 140, Shower));
         }
     );
 
@@ -42,7 +49,7 @@ public static class Weathers
         id = "rain",
         effect = WeatherEffect.Rain,
         weather_fx = Rainfall,
-        light_mult = 0.6f,
+        light_mult = 0.72f,
     };
 
     public static void Build() =>

@@ -7,7 +7,7 @@ public sealed class MixingPot : Component
     public int max_items = 6;
     public bool clear_on_mix;
 
-    public Selectable select = null!;
+    public Selectable select { get; private set; } = null!;
 
     protected override void OnCreated()
     {

@@ -1,0 +1,78 @@
+namespace Tundrel.Game.Tests;
+
+public sealed class IslandLayoutTests
+{
+    [Theory]
+    [InlineData(SceneName.FirstIsland)]
+    [InlineData(WildIsland.Name)]
+    public void The_shore_has_no_gap_through_which_the_hero_could_leave(string island)
+    {
+        var (scene, plan) =
+            island == WildIsland.Name
+                ? (WildIsland.Scene, WildIslandGround.Ground.Plan)
+                : (FirstIsland.Scene, FirstIslandGround.Ground.Plan);
+        using var pilot = Pilot.StartOn(scene);
+        var jetty = Region.Circle(FirstIslandPlaces.Dock.X, FirstIslandPlaces.Dock.Z, 5);
+        float jettyDistance = FirstIslandPlaces.Dock.Length();
+
+        foreach (var heading in Shapes.Circle(1, 720))
+        {
+            // From the sea inwards, since cliffs and the pond have walls of their own.
+            var ray = new Ray(heading * 45 + Vector3.Up * 5, -heading);
+            Assert.True(Physics.Cast(ray, 45, 1 << Layer.Water, out var wall), $"No wall towards {heading}.");
+            if (island == WildIsland.Name || !jetty.Contains(ray.At(45 - jettyDistance).XZ))
+                Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, -16, Key.S)]
+    [InlineData(12.8f, 7.4f, Key.W)]
+    [InlineData(12, 13, Key.W)]
+    public void Running_and_jumping_takes_the_hero_neither_to_sea_nor_up_or_down_a_cliff(float x, float z, Key key)
+    {
+        var plan = FirstIslandGround.Ground.Plan;
+        using var pilot = Pilot.StartOn(FirstIsland.Scene).PutPlayerAt(plan.At(x, z));
+
+        pilot.App.Input.SetKey(key, down: true);
+        for (int jumps = 0; jumps < 5; jumps++)
+            pilot.Wait(0.9f).Player.character_jump!.Jump();
+        var place = pilot.Wait(1.5f).Player.Transform.Position;
+
+        Assert.True(plan.Land.Contains(place.XZ));
+        Assert.Equal(plan.At(x, z).Y, plan.HeightAt(place.XZ), 0.5f);
+    }
+
+    [Fact]
+    public void The_ladder_of_the_landing_leads_to_the_painting_and_its_pool_is_swum_in()
+    {
+        using var pilot = Pilot
+            .StartOn(WildIsland.Scene)
+            .PutPlayerAt(WildIslandPlaces.Lookout + new Vector3(-2, 0, -3));
+        Stage.Find<Dialogue>()!.CloseDialog();
+
+        pilot
+            .Wait(0.5f)
+            .Use(pilot.Nearest<Ladder>())
+            .Hold(Key.W, 1.7f)
+            .WaitUntil(() => pilot.Holds(Specials.Painting), 2);
+        Assert.Equal(LandingModels.LookoutHeight, pilot.Player.Transform.Position.Y, 0.2f);
+
+        pilot.Hold(Key.S, 1.2f).Wait(1).WalkTo(WildIslandPlaces.Pool);
+        Assert.True(pilot.Player.IsSwimming());
+        Assert.False(pilot.WalkTo(WildIslandPlaces.Start).Player.IsSwimming());
+    }
+
+    [Fact]
+    public void The_boat_ferries_the_hero_out_of_the_wilds_and_back_to_beside_it()
+    {
+        using var pilot = Pilot.StartOn(WildIsland.Scene);
+
+        pilot.Click(WildIslandPlaces.Boat).WaitFor(SecondIsland.Scene);
+        TheGame.GoToScene(WildIsland.Name, 1);
+        pilot.WaitFor(WildIsland.Scene).Wait(2);
+
+        Assert.Equal(WildIsland.Name, Stage.ActiveName);
+        Assert.True(pilot.DistanceTo(WildIslandPlaces.Start) < 0.1f);
+    }
+}
