@@ -8,7 +8,9 @@ public static class LayoutCheck
 
     private static readonly Vector2 ReadingSize = new(1280, 720);
 
-    public static IReadOnlyList<Vector2> Sizes { get; } = [new(960, 540), ReadingSize, new(1024, 768), new(2560, 1080)];
+    /// <summary>The last gives the narrowest canvas that any window can.</summary>
+    public static IReadOnlyList<Vector2> Sizes { get; } =
+    [new(960, 540), ReadingSize, new(1024, 768), new(2560, 1080), new(1081, 720)];
 
     /// <summary>Resizes the window to each of the <see cref="Sizes"/>, and back.</summary>
     public static List<string> AtEverySize(Pilot pilot)

@@ -20,6 +20,37 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Every_name_and_description_fits_the_panels_that_can_show_it()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var view = InventoryView.Get()!;
+        var announcement = UnlockPopup.Get()!.unlockItemPopup;
+        var card = CraftInfoPanel.Get(0)!;
+        List<string> overflowing = [];
+
+        foreach (var data in CraftData.craft_data)
+        {
+            announcement.Init(data, CharacterLevel.One);
+            view.txtDes.Text = view.txtDescSpecial.Text = data.desc;
+            view.popupChangeEquipment.txtTitle!.Text = data.title;
+            card.ShowData(data);
+            Ui.LayOutNow();
+            UiText[] labels =
+            [
+                announcement.title,
+                announcement.content!,
+                view.txtDes,
+                view.txtDescSpecial,
+                view.popupChangeEquipment.txtTitle,
+                .. card.FindAllInChildren<UiText>(),
+            ];
+            overflowing.AddRange(labels.Where(label => label.Overflows).Select(label => label.Text));
+        }
+
+        Assert.Empty(overflowing);
+    }
+
+    [Fact]
     public void The_check_notices_overflowing_text_tiny_text_and_a_button_beyond_the_edge()
     {
         using var pilot = Pilot.StartOnClearing(() =>
@@ -32,8 +63,8 @@ public sealed class LayoutTests
 
         var faults = LayoutCheck.AtEverySize(pilot);
 
-        Assert.Equal(4, faults.Count(fault => fault.Contains("overflows")));
+        Assert.Equal(5, faults.Count(fault => fault.Contains("overflows")));
         Assert.Single(faults, fault => fault.Contains("\"Tiny\" is 13.3 pixels"));
-        Assert.Equal(3, faults.Count(fault => fault.Contains("Wide only is outside")));
+        Assert.Equal(4, faults.Count(fault => fault.Contains("Wide only is outside")));
     }
 }
