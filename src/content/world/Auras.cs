@@ -54,6 +54,9 @@ public static class Auras
         {
             var lit = root.Child("Lit", ShrineModels.WindRune);
             lit.Child("Rings").At(0, 0.08f, 0).Add(Waves(Hues.Gold));
+            root.Child("Place")
+                .WithZone(Range)
+                .Add(new TriggerSpecialLocation { specialType = Special_Type.BuffAttribute, groupEffect = lit });
             root.Showing(ShrineModels.WindStone)
                 .Solid(0.6f, 2)
                 .With(

@@ -89,7 +89,7 @@ public sealed class StationsLeg : ITourLeg
         var trade = pilot.OpenTrade();
         pilot.Wait(0.5f);
         tour.Stop("trade-list");
-        pilot.Click(trade.Rows[0].PayBtn).Wait(1.2f);
+        pilot.Click(trade.Rows[0].PayBtn).Wait(0.95f);
         tour.Stop("trade-falling");
 
         pilot.WaitUntilFree().WalkTo(SecondIslandPlaces.TradingPost + Vector3.Back * 6);

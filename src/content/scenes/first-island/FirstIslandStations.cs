@@ -1,11 +1,14 @@
 namespace Tundrel.Content;
 
-/// <summary>The first island's workbench, and the store that its goods go to.</summary>
+/// <summary>The first island's workbench, the store that its goods go to, and what is gathered in passing.</summary>
 public static class FirstIslandStations
 {
     public static void Build()
     {
         BuildSlots.OnLand(Stations.Workbench, "is1_slot_workbench", FirstIslandPlaces.Workbench);
         Amenities.Store(FirstIslandPlaces.Store);
+        Forage.Berries("is1_berries", FirstIslandGround.Ground.At(-2.8f, -7.5f));
+        Forage.Underfoot(Materials.Shell, "is1_shell_1", FirstIslandGround.Ground.At(9, -17));
+        Forage.Underfoot(Materials.Shell, "is1_shell_2", FirstIslandGround.Ground.At(11.5f, -16));
     }
 }

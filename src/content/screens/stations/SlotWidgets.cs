@@ -9,7 +9,7 @@ public static class SlotWidgets
     public const float ScreenScale = 0.013f;
 
     /// <summary>A slot's own action panel, in one of the two building modes.</summary>
-    public static ConstructActionSelector CostCard(SceneObject slot, ConstructActionType mode, float height = 2.1f)
+    public static ConstructActionSelector CostCard(SceneObject slot, ConstructActionType mode, float height = 2.7f)
     {
         bool byButton = mode == ConstructActionType.Build;
         var card = slot.WorldCanvas(height, ScreenScale)

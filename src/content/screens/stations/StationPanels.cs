@@ -63,7 +63,7 @@ public static class StationPanels
     }
 
     /// <summary>Keeps a window, with its ribbon and its close button, to the right of what it was opened for.</summary>
-    internal static ScreenFollower Follower() => new() { offset = new(230, 0), margin = new(20, 56, 40, 20) };
+    internal static ScreenFollower Follower() => new() { offset = new(230, 0), margin = new(20, 150, 40, 20) };
 
     private static (ConstructActionSelector Panel, UiRect Body) Panel(
         UiRect parent,

@@ -28,15 +28,20 @@ public static class StationModels
                     default,
                     BenchTop(3) + Lashing(0.2f).Scaled(0.5f, 1, 2.9f).At(0.9f, BenchHeight - 0.08f, 0).Paired()
                 )
-                .Joint("Work", null, new(0.1f, BenchHeight, 0), Timber(0.17f, 1.1f).At(0, 0.17f, 0))
-                .Joint("Saw", null, new(0.3f, BenchHeight + 0.3f, 0), HandSaw())
-                .Joint("Tools", null, new(-0.72f, BenchHeight, 0.1f), Mallet().Turned(x: 90, y: 30).At(0, 0.1f, -0.2f))
+                .Joint("Work", null, new(0.1f, BenchHeight, 0), Log(1.2f))
+                .Joint("Saw", null, new(0.3f, BenchHeight + 0.42f, 0), HandSaw().Turned(x: -20, y: 35, z: 16))
+                .Joint(
+                    "Tools",
+                    null,
+                    new(-0.72f, BenchHeight, 0.1f),
+                    Mallet(Hues.Iron).Turned(x: 90, y: 30).At(0, 0.1f, -0.2f)
+                )
                 .Joint("Stock", null, default, PropModels.Planks.Shape.Turned(y: 70).Scaled(0.8f).At(0, 0, 0.6f))
                 .Joint(Sawdust, null, new(0.3f, BenchHeight + 0.3f, 0.1f)),
         () =>
             Working(
                 new Clip("Work", 0.5f, loops: true)
-                    .Bob("Saw", new(0, 0.04f, 0.22f))
+                    .Bob("Saw", new(0.18f, 0.05f, -0.12f))
                     .Swing("Work", new(3, 0, 0))
                     .Show(Sawdust)
             )
@@ -136,7 +141,19 @@ public static class StationModels
         new Clip("Work", 1.2f, loops: true).Spin("Blade", new(0, 0, 1440)).Bob("Work", new(0.16f, 0, 0)).Show(Sawdust);
 
     private static Shape BenchTop(int boards) =>
-        Decking(boards, 1.1f, 2.1f, 0.13f).Turned(y: 90).At(0, BenchHeight - 0.13f, 0);
+        Many(
+            boards,
+            i =>
+                Box(2.1f + 0.08f * (i % 2), 0.13f, 1.1f / boards - 0.03f, 0.02f)
+                    .Painted(Hues.WoodLight * (1 + 0.07f * (i % 2)))
+                    .At(0, BenchHeight - 0.13f, (i + 0.5f) * 1.1f / boards - 0.55f)
+        );
+
+    private static Shape Log(float length) =>
+        Timber(0.19f, length)
+            .PaintedWhere(face => MathF.Abs(face.Normal.X) < 0.5f, Hues.WoodDark)
+            .Mottled()
+            .At(0, 0.19f, 0);
 
     private static Skeleton Joinery(Skeleton bench, Color fittings) =>
         bench
@@ -161,14 +178,14 @@ public static class StationModels
                     + Box(0.14f, 0.17f, 1.16f, 0.02f).At(1.03f, BenchHeight - 0.15f, 0).Paired().Painted(fittings)
             )
             .Joint("Blade", null, new(0.35f, BenchHeight + 0.04f, 0.15f), RoundSaw(fittings))
-            .Joint("Work", null, new(-0.42f, BenchHeight, 0.15f), Timber(0.17f, 0.9f).At(0, 0.17f, 0))
+            .Joint("Work", null, new(-0.42f, BenchHeight, 0.15f), Log(0.9f))
             .Joint(Sawdust, null, new(0.05f, BenchHeight + 0.25f, 0.15f));
 
     private static Shape HandSaw() =>
         (
             Slab(0.03f, 0, (-0.45f, -0.06f), (0.4f, -0.1f), (0.4f, 0.2f), (-0.45f, 0.06f)).Painted(Hues.Steel)
             + Ring(0.12f, 0.08f, 6).Turned(x: 90).At(0.5f, 0.08f, 0).Painted(Hues.Red)
-        ).Turned(y: 65, z: 14);
+        ).Scaled(1.3f);
 
     private static Shape RoundSaw(Color hub) =>
         (
@@ -185,7 +202,7 @@ public static class StationModels
         Post(0.07f, 1.5f).At(0.95f, 0, -0.52f).Paired()
         + Board(2, 0.36f, 0.07f, 2).At(0, 1.08f, -0.48f)
         + Mallet(Hues.Iron).Scaled(0.8f).At(-0.6f, 0.98f, -0.4f)
-        + HandSaw().Turned(y: -65).Scaled(0.7f).At(0.35f, 1.22f, -0.4f);
+        + HandSaw().Scaled(0.6f).At(0.35f, 1.22f, -0.4f);
 
     private static Shape Flywheel() =>
         (Ring(0.55f, 0.13f).Painted(Hues.Red) + Box(0.08f, 0.06f, 1.1f).Around(3).Painted(Hues.Gold)).Turned(z: 90);
@@ -236,7 +253,7 @@ public static class StationModels
 
     private static Shape BladeRack() =>
         PropModels.Barrel.Shape.Scaled(0.8f)
-        + WeaponModels.Cutlass.Shape.Turned(y: 90, z: 0).At(0.08f, 0.72f, 0)
+        + WeaponModels.Cutlass.Shape.Turned(y: 90).At(0.08f, 0.72f, 0)
         + ToolModels.IronAxe.Shape.Turned(x: 14, y: -70).At(-0.1f, 0.62f, 0.05f);
 
     private static Shape LoomFrame() =>

@@ -21,7 +21,8 @@ public sealed partial class ConstructCrafting
 
     public void NPCWork()
     {
-        if (main_NPC_name == "" || Stage.FindNamed(main_NPC_name)?.Find<NPCWorking>() is not { } worker)
+        // Among the workers only, since the same person may stand elsewhere as a quest giver.
+        if (Stage.FindAll<NPCWorking>().Find(each => each.Owner.Name == main_NPC_name) is not { } worker)
             return;
 
         main_work = worker;

@@ -3,6 +3,7 @@ namespace Harthcore;
 /// <summary>One offer in the trading panel, to be paid for with items or with an ad.</summary>
 public sealed class TradeItemSlot : Component
 {
+    public UiText? trade_title;
     public UiImage trade_icon = null!;
     public UiText trade_value = null!;
     public UiImage price_icon = null!;
@@ -28,6 +29,7 @@ public sealed class TradeItemSlot : Component
     public void SetTradeItem(TradeItem tradeItem)
     {
         item = tradeItem;
+        trade_title?.Text = tradeItem.GetTradeItemData.title;
         trade_icon.Picture = tradeItem.GetTradeItemData.icon;
         trade_value.Text = tradeItem.GetReceiveValue.ToString();
         price_icon.Picture = tradeItem.GetPriceItem.icon;
