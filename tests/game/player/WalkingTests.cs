@@ -42,10 +42,48 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void The_hero_crosses_the_first_island_by_clicks_without_sticking()
+    public void A_clicked_walk_goes_on_after_a_step_down()
     {
-        using var pilot = Pilot.StartOn(FirstIsland.Scene);
-        foreach (var place in new Vector3[] { new(22, 0, -6), new(0, 0, -4), new(-3, 0, 4), new(0, 0, -16) })
-            Assert.InRange(pilot.WalkTo(place).DistanceTo(place), 0, 0.7f);
+        using var pilot = Pilot.StartOnClearing(() =>
+            new SceneObject("Ledge").OnLayer(Layer.Floor).At(5, 0, 0).Solid(6, 0.3f, 6)
+        );
+        var goal = new Vector3(11, 0, 0);
+
+        pilot.PutPlayerAt(new(2.5f, 0.3f, 0)).Click(goal).Wait(3.5f);
+
+        Assert.InRange(pilot.DistanceTo(goal), 0, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(SceneName.FirstIsland)]
+    [InlineData(SceneName.SecondIsland)]
+    [InlineData(WildIsland.Name)]
+    public void A_walk_to_any_place_with_a_path_arrives_without_sticking_on_scenery(string island)
+    {
+        using var pilot = Pilot.StartOn(GameContent.Scenes.Single(scene => scene.Name == island));
+        Stage.FindAll<Spawner>().ForEach(den => den.Remove());
+        Stage.FindAll<Character>().ForEach(creature => creature.Owner.Destroy());
+        Stage.FindAll<TriggerAction>().ForEach(trigger => trigger.Remove());
+        Stage.FindAll<ExitZone>().ForEach(exit => exit.Remove());
+        var (hero, random) = (pilot.Player, new RandomSource(3));
+        List<Vector3> corners = [];
+
+        for (int walks = 0; walks < 60; )
+        {
+            var aim = hero.Transform.Position + (random.InsideUnitCircle * 12).AtHeight(10);
+            if (
+                !Physics.Cast(new Ray(aim, Vector3.Down), 20, 1 << Layer.Floor, out var floor, triggers: false)
+                || Navigation.FindPath(hero.Transform.Position, floor.Point, 1, corners) != PathResult.Complete
+            )
+                continue;
+            walks++;
+            foreach (var gauge in hero.Attributes.attributes)
+                hero.Attributes.ResetAttribute(gauge.type);
+            pilot.WaitUntilFree().Player.MoveTo(corners[^1]);
+            Assert.True(
+                pilot.TryWaitUntil(() => !hero.IsAutoMove(), 40) && pilot.DistanceTo(corners[^1]) < 0.5f,
+                $"Stuck at {hero.Transform.Position:F2} on the way {string.Join(' ', corners.Select(corner => $"{corner:F2}"))}"
+            );
+        }
     }
 }

@@ -162,7 +162,7 @@ public static class Hero
                     {
                         slot = slot,
                         side = side,
-                        scale = 1.1f,
+                        scale = 1.25f,
                     }
                 );
         foreach (var slot in new[] { EquipSlot.Head, EquipSlot.Body, EquipSlot.Feet, Outfits.SkinSlot })

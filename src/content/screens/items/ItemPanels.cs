@@ -13,7 +13,6 @@ internal static class ItemPanels
     [
         EquipSlot.Hand,
         EquipSlot.Weapon,
-        EquipSlot.Backpack,
         EquipSlot.Vehicle,
         EquipSlot.Head,
         EquipSlot.Body,

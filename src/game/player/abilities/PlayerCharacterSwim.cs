@@ -57,6 +57,6 @@ public sealed class PlayerCharacterSwim : PlayerPart
         is_swimming = value;
         swim_mesh_tpos.Y += value ? swim_offset_y : -swim_offset_y;
         swimming_fx?.Active = value;
-        character.TriggerBusy(TransitionSeconds);
+        character.BreakStride(TransitionSeconds);
     }
 }

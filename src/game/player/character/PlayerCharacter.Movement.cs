@@ -107,6 +107,13 @@ public sealed partial class PlayerCharacter
             rigid.Velocity = Vector3.Zero;
     }
 
+    /// <summary>Holds the player for a moment, which a clicked walk does not take for being stuck.</summary>
+    internal void BreakStride(float seconds)
+    {
+        TriggerBusy(seconds);
+        auto_move_timer = 0f;
+    }
+
     private bool IsFast() => move.Flat.Length() > GetMoveSpeed() * moving_threshold;
 
     private void DetectGrounded()
@@ -127,7 +134,7 @@ public sealed partial class PlayerCharacter
     private void Landing()
     {
         Character_FX?.OnLanding();
-        TriggerBusy(LandingSeconds);
+        BreakStride(LandingSeconds);
         Animation.SetAnimTrigger(Animation.landing_anim);
     }
 

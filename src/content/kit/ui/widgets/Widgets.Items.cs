@@ -76,7 +76,6 @@ public static partial class Widgets
             EquipSlot.Head => Glyphs.Hat,
             EquipSlot.Body => Glyphs.Shirt,
             EquipSlot.Feet => Glyphs.Boot,
-            EquipSlot.Backpack => Glyphs.Bag,
             EquipSlot.Vehicle => Glyphs.Wheel,
             _ => Glyphs.Gem,
         };
