@@ -24,6 +24,12 @@ internal static class Program
         DefaultValueFactory = _ => 10,
     };
 
+    private static readonly Option<int> Kills = new("--kills")
+    {
+        Description = "How often to kill the game.",
+        DefaultValueFactory = _ => 3,
+    };
+
     private static int Main(string[] arguments)
     {
         RootCommand commands = new("Plays, shows and measures Tundrel.")
@@ -43,6 +49,10 @@ internal static class Program
             ),
             Doing(RunBench, new("bench", "Prints one line for each figure.") { Only }),
             Doing(RunSoak, new("soak", "Plays at random, with restarts, and fails on any error.") { Seed, Minutes }),
+            Doing(
+                given => WindowCheck.Run(given.GetValue(Kills)),
+                new("window", "Plays, closes and kills the shipped program through xdotool.") { Kills }
+            ),
         };
         return commands.Parse(arguments).Invoke();
     }

@@ -5,7 +5,7 @@ using Serilog.Events;
 namespace Tundrel.Desktop;
 
 /// <summary>The rolling log in the data folder. Errors also go to the terminal.</summary>
-internal sealed class FileLog(string dataFolder) : IDisposable
+public sealed class FileLog(string dataFolder) : IDisposable
 {
     private const int BytesPerFile = 2_000_000;
     private const int FilesKept = 3;

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Tundrel.Desktop;
+
+namespace Tundrel.Playtest;
+
+/// <summary>The shipped program in its own window, worked from outside with xdotool. Needs X11 and a window manager.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private const string SaveFile = "player" + PlayerData.extension;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly IDataFolder data;
+    private readonly Process game;
+    private readonly Vector2 size = new PilotOptions().Size;
+
+    public GameProcess(IDataFolder data)
+    {
+        this.data = data;
+        var program = typeof(GameWindow).Assembly.Location;
+        game = Process.Start("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"]);
+    }
+
+    /// <summary>What the save file holds now. Throws when it is damaged.</summary>
+    public PlayerData Saved => SaveReader.Read(data.Read(SaveFile));
+
+    private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}");
+
+    public void Click(Vector2 point) =>
+        Run(
+            "xdotool",
+            "mousemove",
+            "--window",
+            Window,
+            $"{(int)point.X}",
+            $"{(int)(size.Y - point.Y)}",
+            "sleep",
+            "0.2",
+            "click",
+            "1"
+        );
+
+    public void Hold(string key, float seconds) =>
+        Run("xdotool", "windowactivate", "--sync", Window, "keydown", key, "sleep", $"{seconds}", "keyup", key);
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (game.HasExited || waited.Elapsed > Patience)
+                throw new PilotException($"The real game never got as far as {what}.");
+        }
+    }
+
+    public void WaitForAutosave()
+    {
+        var last = Saved.last_save;
+        WaitUntil(() => Saved.last_save != last, "an autosave");
+    }
+
+    public void CloseWindow() => End(() => Run("xdotool", "windowactivate", "--sync", Window, "key", "alt+F4"));
+
+    public void Terminate() => End(() => Run("sh", "-c", $"kill -TERM {game.Id}"));
+
+    public void Kill()
+    {
+        game.Kill();
+        game.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        game.Dispose();
+    }
+
+    private static string Run(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        if (process.WaitForExit(Patience) && process.ExitCode == 0)
+            return process.StandardOutput.ReadLine() ?? "";
+        process.Kill();
+        throw new PilotException($"\"{tool} {string.Join(' ', arguments)}\" failed.");
+    }
+
+    private void End(Action ask)
+    {
+        ask();
+        if (!game.WaitForExit(Patience) || game.ExitCode != 0)
+            throw new PilotException("The real game did not end with exit code 0.");
+    }
+}

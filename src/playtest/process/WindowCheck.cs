@@ -1,0 +1,120 @@
+using Tundrel.Desktop;
+
+namespace Tundrel.Playtest;
+
+/// <summary>
+/// Plays the shipped program with a real pointer and keyboard, and ends it in every way that it can end. The headless
+/// pilot goes ahead on the same data folder, to learn where on the screen things will be.
+/// </summary>
+internal static class WindowCheck
+{
+    private const float LongestSaveGap = 7; // The autosave's period, and slack for a slow machine.
+    private const float LatestKill = 12;
+
+    public static void Run(int kills)
+    {
+        InFreshFolder("The first launch asks for consent", ConsentIsAsked);
+        InFreshFolder("A felled tree survives a kill", TreeIsFelledAndKept);
+        InFreshFolder(
+            "Closing the window keeps the last steps",
+            data => LastStepsAreKept(data, game => game.CloseWindow())
+        );
+        InFreshFolder("SIGTERM keeps the last steps", data => LastStepsAreKept(data, game => game.Terminate()));
+        InFreshFolder($"{kills} kills at random moments each leave a fresh save", data => KillsLoseLittle(data, kills));
+    }
+
+    private static void ConsentIsAsked(IDataFolder data)
+    {
+        Vector2 button;
+        using (
+            var pilot = Pilot
+                .Start(new() { FirstLaunch = true })
+                .WaitUntil(() => Pilot.ButtonSaying("Continue") is not null)
+                .Wait(1)
+        )
+            button = Pilot.OnScreen(Pilot.ButtonSaying("Continue")!.Owner);
+
+        using var game = new GameProcess(data);
+        game.WaitUntil(
+            () =>
+            {
+                game.Click(button);
+                return data.Exists(LocalConsent.FileName);
+            },
+            "the consent notice"
+        );
+        game.CloseWindow();
+    }
+
+    private static void TreeIsFelledAndKept(IDataFolder data)
+    {
+        var (tree, onScreen) = LeaveHeroNearATree(data);
+        using (var game = new GameProcess(data))
+        {
+            game.WaitForAutosave();
+            game.Click(onScreen);
+            game.WaitUntil(() => game.Saved.IsObjectRemoved(tree) && HoldsWood(game.Saved), "a felled tree");
+        }
+
+        using var pilot = Pilot.Start(new() { Data = data }).WaitFor(FirstIsland.Scene);
+        Expect(pilot.Holds(Materials.Wood), "The wood was lost.");
+    }
+
+    private static void LastStepsAreKept(IDataFolder data, Action<GameProcess> end)
+    {
+        LeaveHeroNearATree(data);
+        using var game = new GameProcess(data);
+        game.WaitForAutosave();
+        Vector3 autosaved = game.Saved.GetPlayerCharacter(0).position;
+
+        game.Hold("s", 1);
+        end(game);
+
+        Expect(autosaved.DistanceTo(game.Saved.GetPlayerCharacter(0).position) > 0.5f, "The last steps were lost.");
+        Expect(data.Read(LocalTelemetry.EventFile).IndexOf("pause_game"u8) >= 0, "The quit was not reported.");
+    }
+
+    private static void KillsLoseLittle(IDataFolder data, int kills)
+    {
+        LeaveHeroNearATree(data);
+        for (var kill = 0; kill < kills; kill++)
+        {
+            var launched = DateTime.Now;
+            using var game = new GameProcess(data);
+            Thread.Sleep(TimeSpan.FromSeconds(Random.Shared.NextDouble() * LatestKill));
+            game.Kill();
+            var saved = game.Saved.last_save;
+            var wasPlaying = saved > launched && saved < DateTime.Now;
+            Expect(!wasPlaying || (DateTime.Now - saved).TotalSeconds < LongestSaveGap, "The save was stale.");
+        }
+    }
+
+    private static (string Uid, Vector2 OnScreen) LeaveHeroNearATree(IDataFolder data)
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Data = data }).WaitUntilFree();
+        var tree = pilot.Nearest<Destructible>(thing => thing.required_item == Groups.Axes);
+        pilot.Approach(tree, within: 5).Wait(2);
+        var seen = (tree.GetUID(), Pilot.OnScreen(tree.Owner));
+        pilot.App.Quit();
+        return seen;
+    }
+
+    private static bool HoldsWood(PlayerData save) =>
+        save.inventories.Values.Any(held => held.HasItem(Materials.Wood.id));
+
+    private static void InFreshFolder(string name, Action<IDataFolder> check)
+    {
+        var folder = Directory.CreateTempSubdirectory("Tundrel sävé ");
+        check(new DiskFolder(folder.FullName));
+        var errors = File.ReadLines(FileLog.PathIn(folder.FullName)).Where(line => line.Contains("[ERR]"));
+        Expect(!errors.Any(), $"The game logged an error:\n{string.Join('\n', errors)}");
+        folder.Delete(recursive: true);
+        Console.WriteLine($"{name}: passed.");
+    }
+
+    private static void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new PilotException(otherwise);
+    }
+}
