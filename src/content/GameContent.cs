@@ -20,6 +20,6 @@ public static class GameContent
     private static string Launch(string? scene)
     {
         MainLoading.TargetOverride = scene;
-        return SceneName.MainLoading;
+        return scene is null && !PlayerData.HasLastSave() ? OpeningScene.Scene.Name : SceneName.MainLoading;
     }
 }

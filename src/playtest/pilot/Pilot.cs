@@ -30,6 +30,12 @@ public sealed partial class Pilot : IDisposable
     public IDataFolder Data => options.Data;
     public ManualClock WallClock { get; } = new();
 
+    /// <summary>What the pilot does, whenever it waits, about things that get in the way.</summary>
+    public Action? Reflex { get; set; }
+
+    /// <summary>Runs after every frame. It only watches, and may throw to break the play off.</summary>
+    public Action? Lookout { get; set; }
+
     /// <summary>Everything logged since the first launch.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
 
@@ -55,6 +61,7 @@ public sealed partial class Pilot : IDisposable
         App.Frame(FrameSeconds, draw);
         FrameEnded?.Invoke();
         FailOnErrors();
+        Lookout?.Invoke();
         return this;
     }
 
@@ -79,6 +86,7 @@ public sealed partial class Pilot : IDisposable
             if (frames <= 0)
                 return false;
             Frame();
+            React();
         }
         return true;
     }
@@ -107,6 +115,8 @@ public sealed partial class Pilot : IDisposable
         App?.Dispose();
         LaunchState.Restore();
         var content = GameContent.Create(scene);
+        if (options.Story is { } story)
+            content = content with { Definitions = [.. content.Definitions.Where(each => each is not QuestDialogueData), .. story] };
         var host = new AppHost
         {
             Data = Data,
@@ -118,6 +128,8 @@ public sealed partial class Pilot : IDisposable
         {
             DisplaySize = size,
         };
+        if (!options.FirstLaunch && !options.Intro)
+            Stage.Loaded += _ => Preferences.SetInt(PlayerPrefsKey.ISLAND1_FIRST, 1); // A new game clears it.
         App.Start();
         return this;
     }
@@ -129,7 +141,16 @@ public sealed partial class Pilot : IDisposable
         var scene = App.Content.Scenes.First(recipe => recipe.Name == Stage.ActiveName);
         leave?.Invoke();
         WallClock.Advance(secondsAway);
-        return Launch().WaitFor(scene);
+        return Launch(PlayerData.HasLastSave() ? null : scene.Name).WaitFor(scene);
+    }
+
+    private void React()
+    {
+        if (Reflex is not { } reflex)
+            return;
+        Reflex = null; // It waits too.
+        reflex();
+        Reflex = reflex;
     }
 
     private void Note(LogEntry entry)

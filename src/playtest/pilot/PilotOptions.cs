@@ -10,6 +10,12 @@ public sealed record PilotOptions
     /// <summary>Meets the consent notice and the ads as shipped. Otherwise consent is given, and no ad comes unasked.</summary>
     public bool FirstLaunch { get; init; }
 
+    /// <summary>Sits through the cutscene of the first visit to the first island, as a first launch also does.</summary>
+    public bool Intro { get; init; }
+
+    /// <summary>Dialogues that take the place of the game's own.</summary>
+    public IReadOnlyList<QuestDialogueData>? Story { get; init; }
+
     /// <summary>Scenes that a test or a bench has made for itself.</summary>
     public IReadOnlyList<SceneRecipe> ExtraScenes { get; init; } = [];
 }

@@ -15,6 +15,9 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
     /// <inheritdoc cref="Pilot.StartOn"/>
     public Pilot StartOn(SceneRecipe scene) => pilot = Pilot.StartOn(scene, Options);
 
+    /// <summary>Starts on the first island with its opening cutscene.</summary>
+    public Pilot StartAshore() => pilot = Pilot.StartOn(FirstIsland.Scene, Options with { Intro = true });
+
     /// <inheritdoc cref="Pilot.StartOnClearing"/>
     public Pilot StartOnClearing(Action? furnish = null, bool wild = false) =>
         pilot = Pilot.StartOnClearing(furnish, wild, Options);

@@ -17,6 +17,7 @@ public static class FirstIsland
         FirstIslandOffers.Build();
         FirstIslandCreatures.Build();
         FirstIslandStations.Build();
+        FirstIslandStory.Build();
         Island.Build(new IslandSetup(FirstIslandPlaces.Start));
     }
 }

@@ -16,6 +16,8 @@ public static class FirstIslandPlaces
     public static Vector3 DigSpot => At(-22, -8);
     public static Vector3 PremiumTool => At(13, -10);
     public static Vector3 Mine => At(15, 3);
+    public static Vector3 Camp => At(-6.6f, 6.8f);
+    public static Vector3 OldTree => At(8.2f, 4.8f);
     public static Vector3 Ramp => At(4.4f, 7.5f);
     public static Vector3 Sawyer => At(10, 15);
     public static Vector3 KeyChest => At(16, 14);

@@ -90,7 +90,6 @@ public static class FirstIslandResources
             (-19.8f, 8.2f),
             (13, 11.2f)
         );
-        Resources.AutumnTree.PlaceForQuest(OldTreeUid, Ground.At(8.2f, 4.8f));
 
         Weapons.Dagger.Place(DaggerUid, FirstIslandPlaces.Dagger);
         Auras.Well.Place(WellUid, FirstIslandPlaces.Well);

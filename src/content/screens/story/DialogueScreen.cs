@@ -1,6 +1,6 @@
 namespace Tundrel.Content;
 
-/// <summary>The panel in which people talk: a box at the foot of the screen, with a portrait behind each end.</summary>
+/// <summary>The panel in which people talk: a box at the foot of the screen, with a portrait above each end.</summary>
 internal static class DialogueScreen
 {
     private const float BoxWidth = 1320;
@@ -14,10 +14,9 @@ internal static class DialogueScreen
         var screen = layers.InOverlay("Dialogue");
         var blocker = screen.TouchArea(Place.Fill());
         var stage = screen.Box(Place.Fill(), "Stage");
+        var box = stage.Image(Place.Bottom(0, Floor, BoxWidth, BoxHeight), Frames.Window);
         var left = stage.Box(Place.Fill(), "Left");
         var right = stage.Box(Place.Fill(), "Right");
-        var box = stage.Image(Place.Bottom(0, Floor, BoxWidth, BoxHeight), Frames.Window);
-        left.Owner.SiblingIndex = right.Owner.SiblingIndex = box.Owner.SiblingIndex;
         var (leftPortrait, leftName) = Speaker(left, -1, UiColors.Teal);
         var (rightPortrait, rightName) = Speaker(right, 1, UiColors.Orange);
 
@@ -51,8 +50,9 @@ internal static class DialogueScreen
     private static (UiImage Portrait, UiText Name) Speaker(UiRect group, int side, Color color)
     {
         const float top = Floor + BoxHeight;
-        var stand = group.Box(Place.Bottom(side * 450, top + 160, 0, 0));
-        stand.Owner.Transform.LocalScale = new(side * 1.15f, 1.15f, 1); // The two look at each other.
+        var stand = group.Box(Place.Bottom(side * 450, top + 172, 0, 0));
+        stand.Owner.Transform.LocalScale = new(side, 1, 1); // The two look at each other.
+        stand.Image(Place.Center(0, -22, 330, 330), Frames.RoundButton(color.Shade));
         var portrait = stand.Icon(Place.Square(320));
         portrait.Owner.Add<UiGroup>();
         return (portrait, group.Ribbon(Place.Bottom(side * 450, top - 40, 300, 68), "", color));

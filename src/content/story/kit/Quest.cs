@@ -38,6 +38,10 @@ public sealed class Quest
     public static Quest Defeat(string id, string text, CharacterData creature, int count = 1) =>
         new(id, text, Quest_Type.Destroy, creature.id, creature.icon, count);
 
+    /// <summary>For a tree that leaves a stump. The arrow cannot find it, so send the player there first.</summary>
+    public static Quest Fell(string id, string text, string uid) =>
+        new(id, text, Quest_Type.Destroy, uid, Glyphs.Axe, 1);
+
     /// <param name="spot">The id of a <see cref="StoryProps.Spot"/>.</param>
     public static Quest GoTo(string id, string text, string spot, Picture? icon = null) =>
         new(id, text, Quest_Type.Go_to, spot, icon ?? Glyphs.Pin);

@@ -39,9 +39,9 @@ public static class Unlock
     /// <summary>Shows the hidden object with that uid.</summary>
     public static QuestUnlockContent Reveal(string uid) => Of(Show_Object, uid);
 
-    /// <summary>Lets the object with that uid be attacked, until the scene is left.</summary>
-    public static QuestUnlockContent Foe(string uid) =>
-        Of(Change_destructible_target_team, uid).With(it => it.targetTeamChange = AttackTeam.Enemy);
+    /// <summary>Moves the object with that uid to a team that can be attacked, until the scene is left.</summary>
+    public static QuestUnlockContent Target(string uid, AttackTeam team) =>
+        Of(Change_destructible_target_team, uid).With(it => it.targetTeamChange = team);
 
     public static QuestUnlockContent Partner(string uid) => Of(NPC_Partner, uid);
 

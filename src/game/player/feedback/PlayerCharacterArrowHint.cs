@@ -13,6 +13,9 @@ public sealed class PlayerCharacterArrowHint : Component
     private bool isStartLookup;
     private float timeCount;
 
+    /// <summary>What the arrow points at, while it shows.</summary>
+    public Transform? Goal => isStartLookup ? ObjLookUp.IfLive : null;
+
     protected override void OnFrame()
     {
         if (!isStartLookup || PlayerCharacter.GetFirst() is not { } player)

@@ -9,6 +9,9 @@ public sealed class Island0Manager : Component
     public QuestDialogueData? dialogueData;
     public TimelinePlayer director = null!;
 
+    // A first launch comes here without passing the loading scene, and the interface reads the save state.
+    protected override void OnCreated() => PlayerData.LoadLast();
+
     protected override void OnFirstFrame() => director.Stopped += OnTimelineStopped;
 
     protected override void OnDisabled() => director.Stopped -= OnTimelineStopped;
@@ -28,8 +31,7 @@ public sealed class Island0Manager : Component
         BlackPanel.Get()?.Show();
         yield return Wait.Seconds(BlackSeconds);
         QuestReports.OpeningDone();
-        Preferences.SetString(PlayerPrefsKey.CURRENT_SCENE, SceneName.Prologue);
-        SceneNav.GoTo(SceneName.MainLoading);
+        SceneNav.GoThroughLoading(SceneName.Prologue);
     }
 
     private void OnTimelineStopped() => Run(LeaveForPrologue());

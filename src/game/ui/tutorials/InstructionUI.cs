@@ -34,6 +34,8 @@ public sealed partial class InstructionUI : Component
     [NotCopied]
     private Tween? pulse;
 
+    internal SceneObject? Pointer => _currentObj.IfLive;
+
     public static bool HaveInstructionShowing() => _isShowing;
 
     public static InstructionUI? GetInstructionUI(TutorialType type) =>

@@ -1,0 +1,57 @@
+using static Tundrel.Content.FirstIslandPlaces;
+
+namespace Tundrel.Content;
+
+/// <summary>The cutscenes of the first island.</summary>
+internal static class FirstIslandCutscenes
+{
+    // Keeps whoever is talked about above the dialogue box.
+    private static readonly Vector3 AboveTheBox = new(0, 0, -1.2f);
+
+    private static Animator? Captain => PlayerCharacter.GetFirst()?.Animation.GetAnimator;
+
+    public static void Build()
+    {
+        WashedAshore();
+        PimArrives();
+        FogLifts();
+    }
+
+    private static void WashedAshore()
+    {
+        var firstVisit = new SceneObject("First visit").Add(new CheckBeginIsland1 { dialogue = Shipwrecked.Ashore });
+        new Screenplay(StoryId.BeginCutscene)
+            .Cut(Start + new Vector3(7, 0, -3), size: 9)
+            .Do(() => BlackPanel.Get()?.ShowText("One shipwreck later...", instant: true))
+            .Hold(0.3f)
+            .Do(() => Captain?.Play(HeroAnimations.FallState))
+            .Hold(1.5f)
+            .Do(Cutscene.ToggleBlackPanel)
+            .Play(Sounds.Gull)
+            .Glide(Start + AboveTheBox, size: 4, seconds: 3)
+            .Do(() => Captain?.SetTrigger("Revive"))
+            .Hold(2.9f)
+            .Talk(firstVisit.OpenBeginDialogue)
+            .End();
+    }
+
+    private static void PimArrives() =>
+        new Screenplay(Shipwrecked.PimArrives)
+            .Play(Sounds.ShipBell)
+            .Glide(Camp + AboveTheBox, size: 4.5f, seconds: 1.3f)
+            .Spawn(Effects.Sparkle, Camp + Vector3.Up * 2)
+            .Play(Sounds.Coins)
+            .Hold(0.6f)
+            .Talk(Shipwrecked.Hail)
+            .End();
+
+    private static void FogLifts() =>
+        new Screenplay(PimsErrands.FogLifts)
+            .Glide(Ramp, size: 5.5f, seconds: 1.3f)
+            .Grant(Unlock.Area(PimsErrands.Bluff))
+            .Play(Sounds.Unlock)
+            .Hold(2.2f)
+            .Glide(Sawyer + AboveTheBox, size: 4.5f, seconds: 1.5f)
+            .Talk(PimsErrands.Daylight)
+            .End();
+}

@@ -1,0 +1,89 @@
+using Velm.NPC.Helper;
+
+namespace Tundrel.Content;
+
+/// <summary>The people who hand out quests.</summary>
+public static class Givers
+{
+    private static readonly Picture Mark = Painter.Picture(
+        100,
+        120,
+        paint =>
+            paint
+                .Solid(Stencil.Box(10, 8, 90, 92, 24) + Stencil.Polygon((34, 86), (66, 86), (50, 112)), UiColors.Gold)
+                .Fill(Stencil.Line(15, (50, 26), (50, 52)) + Stencil.Circle(50, 74, 9), UiColors.Ink)
+    );
+
+    /// <summary>Places a giver, whose object is named after its definition.</summary>
+    /// <param name="round">Where it wanders; it stays put without any.</param>
+    public static TriggerAutoTalkNPC Place(
+        string uid,
+        CharacterData person,
+        Figure figure,
+        Vector3 position,
+        string[] groups,
+        params PointMoveData[] round
+    )
+    {
+        var root = new SceneObject(person.id).At(position).Turned(y: Placing.ToCamera);
+        var model = root.Child("Model", figure);
+        var unique = new UniqueID { unique_id = uid };
+        var selectable = new Selectable { use_range = 1.8f, always_run_scripts = true, outline = root.Halo(0.9f) };
+        var animation = new AnimationNPC { animatorNPC = model.Require<Animator>() };
+        root.With(
+            new CapsuleVolume { Radius = 0.45f, Height = 1.9f, Center = new(0, 0.95f, 0) },
+            new Body { UsesGravity = false },
+            unique,
+            selectable,
+            animation,
+            new Character
+            {
+                data = person,
+                model = model,
+                attack_enabled = false,
+                use_navmesh = true,
+                ground_layer = 1 << Layer.Floor,
+            },
+            new NPCMovementDetect
+            {
+                wander = round.Length > 0 ? WanderBehavior.WanderNear : WanderBehavior.None,
+                wander_speed = 1.6f,
+                pos_default_move = [.. round],
+            }
+        );
+
+        // On a layer of its own, or a click anywhere in the wide trigger would start a talk.
+        var earshot = root.Child("Earshot").OnLayer(Layer.Zone).With(new SphereVolume { Radius = 1.3f, IsTrigger = true });
+        var giver = earshot.Add(
+            new TriggerAutoTalkNPC
+            {
+                triggerType = TriggerType.AutoTalk,
+                selectable = selectable,
+                unique = unique,
+                anim = animation,
+                lstGroup = [.. groups],
+                targetGroup = root.Transform,
+            }
+        );
+        earshot.Add(new OfferMark { giver = giver, mark = FloatingMark(root) });
+        return giver;
+    }
+
+    public static PointMoveData WaitsAt(Vector3 place) => Point(place, Pos_type.Quest, Placing.ToCamera);
+
+    public static PointMoveData WorksAt(Vector3 place, float heading) => Point(place, Pos_type.Work, heading);
+
+    public static PointMoveData IdlesAt(Vector3 place, float heading) => Point(place, Pos_type.None, heading);
+
+    private static PointMoveData Point(Vector3 place, Pos_type type, float heading) =>
+        new(type.ToString(), place, type, new(0, heading, 0));
+
+    private static SceneObject FloatingMark(SceneObject root) =>
+        root.Child("Mark")
+            .At(0, 3.3f, 0)
+            .Inactive()
+            .With(
+                new SpriteView { Picture = Mark, Size = new(0.9f, 1.08f), OnTop = true },
+                new Animator { Controller = new(new Clip("Bobbing", 0.9f, loops: true).Bob(Clip.Self, new(0, 0.18f, 0))) }
+            );
+}

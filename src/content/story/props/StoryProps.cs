@@ -1,0 +1,93 @@
+using Velm.EventSys;
+
+namespace Tundrel.Content;
+
+/// <summary>The places and obstacles that quests refer to by id.</summary>
+public static class StoryProps
+{
+    private const float WallHeight = 2.4f;
+    private const float WallDepth = 1;
+
+    /// <summary>Lets quests point at an object.</summary>
+    public static SceneObject Landmark(this SceneObject target, string id) =>
+        target.With(new NavigateID { navigate_id = id });
+
+    /// <summary>A place to be reached.</summary>
+    public static SceneObject Spot(string id, Vector3 position, float radius = 2.2f) =>
+        Zone(id, position, radius).Landmark(id).With(new GoToPoint());
+
+    /// <summary>A place whose entering the content events hear of.</summary>
+    public static void Tripwire(string id, Vector3 position, float radius = 1.8f) =>
+        Zone(id, position, radius)
+            .Add(new TriggerSignal { OnlyTag = TagName.Player })
+            .Entered.Add(() => EventManager.Get?.CheckTriggerInteractId(id));
+
+    /// <summary>Keeps an object hidden until a quest or an event reveals its uid.</summary>
+    public static SceneObject Unrevealed(this SceneObject target) =>
+        target.With(new HideShowObject { visible_at_start = false });
+
+    /// <summary>A bank of fog that lets nobody through until its group is unlocked. At heading 0 it runs along x.</summary>
+    public static void Wall(string group, Vector3 middle, float width, float heading = 0)
+    {
+        var size = new Vector3(width, WallHeight, WallDepth);
+        var site = new SceneObject($"Wall {group}").At(middle).Turned(y: heading);
+        var wall = site.Child("Fog").At(0, WallHeight / 2, 0);
+        wall.Transform.LocalScale = size;
+        wall.With(
+            new BoxVolume { Size = new(1, 3, 1) },
+            new NavigationBlocker(),
+            new RestrictArea { group = group }
+        );
+
+        // The wall hands its scale to the effect as an area, so the effect must not be scaled as well.
+        var fog = wall.Child("Billows").With(Billows(width));
+        fog.Transform.LocalScale = Vector3.One / size;
+        fog.Child("Glints").With(Emitters.Motes(Color.White, 1, width * 2)).Require<Particles>().Area = size;
+        foreach (int end in new[] { -1, 1 })
+            site.Child("Post", StoryModels.FogPost).At(end * (width / 2 - 0.4f), -0.6f, -0.6f);
+    }
+
+    /// <summary>Two stone rings, each of which takes the player to the other.</summary>
+    /// <param name="stepOff">From a ring to where the traveller arrives; more than 1.5 units long.</param>
+    public static void TideRings(Vector3 first, Vector3 second, Vector2 stepOff)
+    {
+        var (one, other) = (TideRing(first), TideRing(second));
+        Link(one, other);
+        Link(other, one);
+
+        void Link(SceneObject from, SceneObject to) =>
+            from.Add(
+                new TeleportCtrl
+                {
+                    anchorTransform = to.Transform,
+                    offsetTarget = stepOff.AtHeight(to.Transform.Position.Y),
+                    sound = Sounds.Revive,
+                }
+            );
+    }
+
+    private static SceneObject TideRing(Vector3 position)
+    {
+        StoryModels.TideRing.Place(position).Child("Motes").With(Emitters.Motes(StoryModels.Tide, 1.4f, 9));
+        return Zone("Tide ring", position, 0.6f);
+    }
+
+    private static SceneObject Zone(string name, Vector3 position, float radius) =>
+        new SceneObject(name).At(position).OnLayer(Layer.Zone).With(new SphereVolume { Radius = radius, IsTrigger = true });
+
+    private static Particles Billows(float width) =>
+        new()
+        {
+            Looping = true,
+            Rate = width * 16,
+            Color = StoryModels.Fog.WithAlpha(0.8f),
+            EndColor = Color.White,
+            Spread = 70,
+            RandomDirection = 1,
+            Speed = 0.25f,
+            Size = 0.9f,
+            EndScale = 1.7f,
+            Lifetime = 1.8f,
+            Glow = 0.15f,
+        };
+}

@@ -1,0 +1,103 @@
+namespace Tundrel.Playtest;
+
+/// <summary>
+/// Plays the story knowing nothing of it: presses the pinned quest, goes where the arrow points, and does there what
+/// the kind of quest suggests. Between quests it talks to whoever waves. It only ever uses pointer and keys.
+/// </summary>
+public sealed class QuestPlayer
+{
+    private const int MostAttempts = 16;
+    private const float ShowSeconds = 3; // How long the game may take to show what comes next.
+
+    private readonly Pilot pilot;
+
+    public QuestPlayer(Pilot pilot)
+    {
+        this.pilot = pilot;
+        pilot.Reflex = () => Interruptions.SeeTo(pilot);
+    }
+
+    /// <summary>Raised with each sub-quest before it is tackled.</summary>
+    public event Action<QuestContentData>? Tackling;
+
+    /// <summary>The sub-quest on the HUD, unless that is only showing its completion.</summary>
+    private static QuestContentData? Task => Pilot.Pinned is { } quest && QuestJournal.IsCurrent(quest) ? quest : null;
+
+    private static TriggerAutoTalkNPC? Waving => Stage.FindAll<TriggerAutoTalkNPC>().Find(giver => giver.IsHasQuest);
+
+    /// <summary>Plays until the story asks for nothing more, or until the sub-quest of that id is pinned.</summary>
+    public QuestPlayer Play(string? until = null)
+    {
+        while (pilot.TryWaitUntil(() => Task is not null || Waving is not null, ShowSeconds))
+        {
+            if (Task is not { } quest)
+                TalkTo(Waving!);
+            else if (quest.id == until)
+                return this;
+            else
+                Finish(quest);
+        }
+        return until is null ? this : throw new PilotException($"The story ended before {until}.");
+    }
+
+    private static bool IsOver(QuestContentData quest) => !QuestJournal.IsCurrent(quest);
+
+    private static int Unordered(QuestContentData craft) =>
+        craft.lst_require[0] - PlayerData.Current.GetCraftAmount(craft.id_item_quest);
+
+    private void Finish(QuestContentData quest)
+    {
+        Tackling?.Invoke(quest);
+        for (int attempt = 0; !pilot.TryWaitUntil(() => IsOver(quest), 1); attempt++)
+        {
+            if (attempt == MostAttempts)
+                throw new PilotException($"Stuck on {quest.id}, \"{quest.quest_content}\", at {pilot.Player.GetPosition()}.");
+            var goal = AskTheWay(quest);
+            if (!IsOver(quest))
+                Act(quest, goal.IfLive);
+        }
+    }
+
+    /// <summary>Presses the pinned quest and watches the camera's flight. Without an arrow, the quest's mark will do.</summary>
+    private Transform? AskTheWay(QuestContentData quest)
+    {
+        var card = PinnedQuestPanel.Get!.Owner;
+        pilot.WaitUntilFree().WaitUntil(() => IsOver(quest) || Pilot.CanPress(card), 10, "the pinned quest to show");
+        if (IsOver(quest))
+            return null;
+
+        var goal = pilot.Click(card).Player.ArrowHint?.Goal;
+        if (TheCamera.Get()!.follow_target is null || goal is null)
+            return quest.target_indicator ? NavigateID.GetByID(quest.id_item_quest)?.Transform : null;
+        pilot.WaitUntil(() => TheCamera.Get()?.follow_target is null, 5, "the camera to turn back").Wait(0.9f);
+        return goal;
+    }
+
+    private void Act(QuestContentData quest, Transform? goal)
+    {
+        if (goal is null)
+            pilot.TryWaitUntil(() => IsOver(quest), 10); // What is asked for may have to grow or come back.
+        else if (quest.quest_type == Quest_Type.Build)
+            Workshop.Build(pilot, ConstructionData.Get(quest.id_item_quest)!);
+        else if (quest.quest_type == Quest_Type.Craft)
+            Workshop.Order(pilot, ItemData.Get(quest.id_item_quest)!, Unordered(quest));
+        else if (quest.quest_type is Quest_Type.Collect or Quest_Type.Destroy)
+            Obtain(goal);
+        else
+            pilot.WalkTo(goal.Position, within: 1.6f).TryWaitUntil(() => IsOver(quest), 3);
+    }
+
+    private void Obtain(Transform goal)
+    {
+        if (goal.Find<Item>() is { } item)
+            pilot.PickUp(item);
+        else if (goal.FindInChildren<TriggerAutoTalkNPC>() is { } giver)
+            TalkTo(giver);
+        else if (goal.Find<Character>() is not null)
+            pilot.Fight(goal.Require<Destructible>());
+        else
+            pilot.Harvest(goal.Require<Destructible>());
+    }
+
+    private void TalkTo(TriggerAutoTalkNPC giver) => pilot.Use(giver).TryWaitUntil(() => false, 1.5f);
+}

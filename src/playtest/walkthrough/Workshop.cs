@@ -1,0 +1,38 @@
+namespace Tundrel.Playtest;
+
+/// <summary>Comes by what a sub-quest's card lists, gathering what is raw and ordering what is made.</summary>
+public static class Workshop
+{
+    public static void Build(Pilot pilot, ConstructionData construction)
+    {
+        var slot = Pilot.SlotOf(construction);
+        Supply(pilot, Pilot.CostOf(construction), (item, need) => need - slot.GetCountCurrentPaidItem(item));
+        pilot.BuildOnSlot(construction);
+    }
+
+    public static void Order(Pilot pilot, ItemData product, int units)
+    {
+        Supply(pilot, product.craft_items, (_, need) => need * units);
+        pilot.Order(product, units);
+    }
+
+    public static void Obtain(Pilot pilot, ItemData item, int count)
+    {
+        if (!item.NeedCraft())
+        {
+            pilot.Gather(item, count);
+        }
+        else if (!pilot.Holds(item, count) && !pilot.CollectGoods().Holds(item, count))
+        {
+            Order(pilot, item, Maths.CeilToInt((count - pilot.Count(item)) / (float)item.craft_quantity));
+            pilot.CollectGoods();
+        }
+    }
+
+    // Made things first, since making them uses up raw ones.
+    private static void Supply(Pilot pilot, Dictionary<ItemData, int> cost, Func<ItemData, int, int> stillOwed)
+    {
+        foreach (var (item, need) in cost.OrderByDescending(entry => entry.Key.NeedCraft()))
+            Obtain(pilot, item, stillOwed(item, need));
+    }
+}
