@@ -116,7 +116,10 @@ public sealed partial class Pilot : IDisposable
         LaunchState.Restore();
         var content = GameContent.Create(scene);
         if (options.Story is { } story)
-            content = content with { Definitions = [.. content.Definitions.Where(each => each is not QuestDialogueData), .. story] };
+            content = content with
+            {
+                Definitions = [.. content.Definitions.Where(each => each is not QuestDialogueData), .. story],
+            };
         var host = new AppHost
         {
             Data = Data,

@@ -33,7 +33,9 @@ public static class Interruptions
             pilot.WatchAd();
         else if (Stage.Find<InstructionUI>()?.Pointer is { } pointer)
             pilot.ClickAt(Pilot.OnScreen(pointer));
-        else if (Answers.Select(Pilot.ButtonSaying).FirstOrDefault(button => button is { IsUsable: true }) is { } answer)
+        else if (
+            Answers.Select(Pilot.ButtonSaying).FirstOrDefault(button => button is { IsUsable: true }) is { } answer
+        )
             pilot.Click(answer);
         else if (Pilot.IsTalking)
             pilot.HearOut();

@@ -51,7 +51,9 @@ public sealed class QuestPlayer
         for (int attempt = 0; !pilot.TryWaitUntil(() => IsOver(quest), 1); attempt++)
         {
             if (attempt == MostAttempts)
-                throw new PilotException($"Stuck on {quest.id}, \"{quest.quest_content}\", at {pilot.Player.GetPosition()}.");
+                throw new PilotException(
+                    $"Stuck on {quest.id}, \"{quest.quest_content}\", at {pilot.Player.GetPosition()}."
+                );
             var goal = AskTheWay(quest);
             if (!IsOver(quest))
                 Act(quest, goal.IfLive);
@@ -84,7 +86,14 @@ public sealed class QuestPlayer
         else if (quest.quest_type is Quest_Type.Collect or Quest_Type.Destroy)
             Obtain(goal);
         else
-            pilot.WalkTo(goal.Position, within: 1.6f).TryWaitUntil(() => IsOver(quest), 3);
+            Visit(quest, goal.Position);
+    }
+
+    /// <summary>Goes no nearer than it takes, since the middle of a place may be solid.</summary>
+    private void Visit(QuestContentData quest, Vector3 place)
+    {
+        for (float within = 2.3f; within > 0.5f && !IsOver(quest); within -= 0.7f)
+            pilot.WalkTo(place, within).TryWaitUntil(() => IsOver(quest), 1.5f);
     }
 
     private void Obtain(Transform goal)

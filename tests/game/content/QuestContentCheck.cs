@@ -40,7 +40,10 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
     public void Every_dialogue_has_lines_that_fit_and_every_sub_quest_an_id_of_its_own()
     {
         Assert.All(Dialogues, dialogue => Assert.NotEmpty(dialogue.lstQuestContent));
-        Assert.All(Dialogues.SelectMany(each => each.lstQuestContent), line => Assert.InRange(line.content.Length, 1, 130));
+        Assert.All(
+            Dialogues.SelectMany(each => each.lstQuestContent),
+            line => Assert.InRange(line.content.Length, 1, 130)
+        );
         Assert.Distinct(Quests.Select(quest => quest.id));
     }
 
@@ -48,7 +51,9 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
     public void Every_sub_quests_target_exists()
     {
         Assert.Empty(Quests.Where(quest => !HasTarget(quest)).Select(quest => quest.id));
-        Assert.Empty(Quests.Where(quest => quest.target_indicator && !IsLandmark(quest.id_item_quest)).Select(quest => quest.id));
+        Assert.Empty(
+            Quests.Where(quest => quest.target_indicator && !IsLandmark(quest.id_item_quest)).Select(quest => quest.id)
+        );
     }
 
     [Fact]
@@ -64,7 +69,11 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
     {
         Assert.Empty(
             Unlocks
-                .Where(each => (each.unlock_type == Unlock_Type.Begin ? NotToBeRepeated : NeededByTheSubQuest).Contains(each.quest_type))
+                .Where(each =>
+                    (each.unlock_type == Unlock_Type.Begin ? NotToBeRepeated : NeededByTheSubQuest).Contains(
+                        each.quest_type
+                    )
+                )
                 .Select(Describe)
         );
         Assert.Empty(Unlocks.Where(each => each is { quest_type: GiveItem, wait_time: > 0 }).Select(Describe));
@@ -79,13 +88,15 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
 
         foreach (var dialogue in Dialogues.Where(each => each.group_id != Script.Asides))
         {
-            bool offered = served.Contains(dialogue.group_id) && (dialogue.order_dialog > 0 || opened.Contains(dialogue.group_id));
+            bool offered =
+                served.Contains(dialogue.group_id) && (dialogue.order_dialog > 0 || opened.Contains(dialogue.group_id));
             Assert.True(offered || accepted.Contains(dialogue) || dialogue == Shipwrecked.Ashore, dialogue.id);
             Assert.False(dialogue.questData[^1].target_indicator, dialogue.id);
         }
     }
 
-    private static string Describe(QuestUnlockContent action) => $"{action.sub_id_to_unlock}: {action.quest_type} {action.id_unlock}";
+    private static string Describe(QuestUnlockContent action) =>
+        $"{action.sub_id_to_unlock}: {action.quest_type} {action.id_unlock}";
 
     private static bool IsScene(string name) => GameContent.Scenes.Any(scene => scene.Name == name);
 

@@ -32,7 +32,11 @@ public sealed class ContentEventTests
     {
         var ready = State_Type.Ready.On(Entering("a"), new RunActionData(Content_Action.Area, "gate"));
         ready.eventDatas.Add(Entering("b"));
-        var main = Of("main", ready, State_Type.Action.On(new(Trigger_Type.Auto_Next, ""), new RunActionData(Content_Action.Area, "gate", false)));
+        var main = Of(
+            "main",
+            ready,
+            State_Type.Action.On(new(Trigger_Type.Auto_Next, ""), new RunActionData(Content_Action.Area, "gate", false))
+        );
         var echo = Of("echo", State_Type.After_Action.On(new(Trigger_Type.Action_On, "main"), Show("unused")));
         using var pilot = With(main, echo);
 
@@ -54,7 +58,10 @@ public sealed class ContentEventTests
 
         Fire(pilot, "a");
 
-        Assert.All(["Structure", "Learn_Item", "Interact_Obj"], id => Assert.True(pilot.Player.SaveData.IsIDUnlocked(id)));
+        Assert.All(
+            ["Structure", "Learn_Item", "Interact_Obj"],
+            id => Assert.True(pilot.Player.SaveData.IsIDUnlocked(id))
+        );
         Assert.True(Save.IsNewIsland("Island") && Save.HasHiddenState("NPC_Appear"));
     }
 

@@ -42,7 +42,10 @@ public sealed class DialogueAndCutsceneTests
     [Fact]
     public void A_cutscene_stands_still_for_its_talk_and_plays_again_after_being_cut_short()
     {
-        using var pilot = Start([], () => new Screenplay("c").Glide(Far, 5, 2).Talk(Talk(StoryId.WeaverMetDialogue)).Hold(1).End());
+        using var pilot = Start(
+            [],
+            () => new Screenplay("c").Glide(Far, 5, 2).Talk(Talk(StoryId.WeaverMetDialogue)).Hold(1).End()
+        );
         pilot.Do(Unlock.Play("c"));
         Assert.True(pilot.Player.IsBusy() && !TheUI.Get()!.Owner.Active);
 
@@ -64,7 +67,12 @@ public sealed class DialogueAndCutsceneTests
                 play.Do(play.Cutscene.Unequip).Do(play.Cutscene.GiveItem).Do(play.Cutscene.HidePlayerUI).Hold(1).End();
             }
         );
-        var weapon = pilot.Give(Materials.Wood, 2).Player.Inventory.GetEquippedWeaponMesh()!;
+        var weapon = pilot
+            .Give(Materials.Wood, 2)
+            .Give(Weapons.Dagger)
+            .Click("Continue")
+            .Wait(0.5f)
+            .Player.Inventory.GetEquippedWeaponMesh()!;
 
         pilot.Do(Unlock.Play("c")).Wait(0.5f);
         Assert.False(weapon.Owner.Active);

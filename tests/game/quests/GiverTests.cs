@@ -40,7 +40,10 @@ public sealed class GiverTests
     public void Talking_about_a_dialogue_under_way_does_not_restart_it_while_another_is_pinned()
     {
         var other = Script.Chapter("other", Talk("other", Fetch("fiber", Fiber)))[0];
-        using var pilot = Start([.. Script.Chapter(Group, Talk("a", Fetch("wood", Wood), Fetch("stone", Stone))), other], () => PlaceGiver());
+        using var pilot = Start(
+            [.. Script.Chapter(Group, Talk("a", Fetch("wood", Wood), Fetch("stone", Stone))), other],
+            () => PlaceGiver()
+        );
         pilot.Do(Unlock.Chapter(Group)).TalkToGiver().Give(Wood).WaitForQuest("stone").Do(Unlock.Accept(other));
 
         pilot.TalkToGiver();
@@ -52,7 +55,7 @@ public sealed class GiverTests
     [Theory]
     [InlineData(StoryId.SawyerJoinsQuest, "Pim")]
     [InlineData(StoryId.WeaverJoinsQuest, "Wren")]
-    [InlineData(StoryId.ExpeditionsQuest, "Expedition")]
+    [InlineData(StoryId.ExpeditionsQuest, "Voyages")]
     public void Some_first_sub_quests_bring_an_announcement_when_the_talk_closes(string id, string news)
     {
         using var pilot = Offered(Talk("a", Fetch(id, Wood)));
@@ -97,7 +100,9 @@ public sealed class GiverTests
             Script.Chapter(Group, Talk("a", Fetch("wood", Wood))),
             () => PlaceGiver(Givers.IdlesAt(new(5, 0, 3), 0), Givers.IdlesAt(new(5, 0, -3), 0), Givers.WaitsAt(post))
         );
-        pilot.Do(Unlock.Chapter(Group)).WaitUntil(() => Giver.DistanceTo(post) < 1 && Walker.state == NPCState.Idle, 20);
+        pilot
+            .Do(Unlock.Chapter(Group))
+            .WaitUntil(() => Giver.DistanceTo(post) < 1 && Walker.state == NPCState.Idle, 20);
         pilot.PutPlayerAt(post + Vector3.Left * 2);
 
         Giver.WaitForTalk();

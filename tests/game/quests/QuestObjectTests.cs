@@ -30,11 +30,14 @@ public sealed class QuestObjectTests
     [Fact]
     public void A_chest_left_between_key_and_loot_gives_it_at_the_next_start_without_freeing_the_player()
     {
-        using var pilot = Start([], () =>
-        {
-            KeyChest();
-            new Screenplay("c").Hold(9).End();
-        });
+        using var pilot = Start(
+            [],
+            () =>
+            {
+                KeyChest();
+                new Screenplay("c").Hold(9).End();
+            }
+        );
         pilot.Give(Specials.ChestKey).PutPlayerAt(ByTheChest).Do(Unlock.Play("c"));
         Assert.Equal((0, 0), (Loot(pilot), pilot.Count(Specials.ChestKey)));
 
@@ -126,11 +129,19 @@ public sealed class QuestObjectTests
     public void Tagged_objects_are_counted_while_they_exist()
     {
         using var pilot = Start([]);
-        var idols = Enumerable.Range(0, 2).Select(_ => new SceneObject("Idol").With(new QuestsPanel()).Add(new DestroyQuestObject { destroy_id = "idol" })).ToList();
+        var idols = Enumerable
+            .Range(0, 2)
+            .Select(_ =>
+                new SceneObject("Idol").With(new QuestsPanel()).Add(new DestroyQuestObject { destroy_id = "idol" })
+            )
+            .ToList();
 
         idols[0].Owner.DestroyNow();
 
-        Assert.Equal((1, idols[1]), (DestroyQuestObject.CountAliveDestroyObject("idol"), DestroyQuestObject.GetFirstObj("idol")));
+        Assert.Equal(
+            (1, idols[1]),
+            (DestroyQuestObject.CountAliveDestroyObject("idol"), DestroyQuestObject.GetFirstObj("idol"))
+        );
         Assert.False(DestroyQuestObject.IsObjExist("totem"));
     }
 }

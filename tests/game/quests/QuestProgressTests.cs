@@ -10,7 +10,11 @@ public sealed class QuestProgressTests
     [Fact]
     public void Dialogues_are_found_by_group_order_and_sub_quest()
     {
-        var chapter = Script.Chapter(Group, Talk("a", Fetch("a0", Wood), Fetch("a1", Wood)), Talk("b", Fetch("b0", Wood)));
+        var chapter = Script.Chapter(
+            Group,
+            Talk("a", Fetch("a0", Wood), Fetch("a1", Wood)),
+            Talk("b", Fetch("b0", Wood))
+        );
         using var pilot = Start([chapter[1], chapter[0]]);
 
         Assert.Same(chapter[0], QuestDialogueData.GetFirstInGroup(Group));
@@ -135,7 +139,14 @@ public sealed class QuestProgressTests
     [InlineData(7, 1)]
     public void A_ship_stage_outside_the_list_counts_as_its_nearest_end(int stage, int index)
     {
-        var ship = new SceneShipData { stage_build_requirement = [[], []] };
+        var ship = new SceneShipData
+        {
+            stage_build_requirement =
+            [
+                [],
+                [],
+            ],
+        };
 
         Assert.Same(ship.stage_build_requirement[index], ship.GetStageRequirement(stage));
     }
@@ -167,7 +178,10 @@ public sealed class QuestProgressTests
     public void A_lost_finish_action_of_the_last_sub_quest_is_repeated_at_the_next_visit()
     {
         var first = Talk(FirstId, Fetch("wood", Wood).Ends(Unlock.Chapter("sequel").After(5)));
-        using var pilot = Start([.. Script.Chapter(Group, first), .. Script.Chapter("sequel", Talk("more", Fetch("m", Stone)))]);
+        using var pilot = Start([
+            .. Script.Chapter(Group, first),
+            .. Script.Chapter("sequel", Talk("more", Fetch("m", Stone))),
+        ]);
 
         pilot.Give(Wood).WaitUntil(() => Panel.IsFullyHidden()).QuitAndStartAgain();
         Assert.Equal("", Save.GetCurrentDialogQuest("sequel"));

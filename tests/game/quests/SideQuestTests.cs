@@ -58,7 +58,16 @@ public sealed class SideQuestTests
     {
         using var pilot = StartOn(null, Quest.Craft("planks", "", Plank));
         var task = Quest.Craft("side", "", ItemData.Get(product)!).Data;
-        Errands.questData = [new() { id = "side", timer = 9, questContentDatas = [task], rewardDatas = { [Wood] = 1 } }];
+        Errands.questData =
+        [
+            new()
+            {
+                id = "side",
+                timer = 9,
+                questContentDatas = [task],
+                rewardDatas = { [Wood] = 1 },
+            },
+        ];
 
         Errands.PickQuest();
 

@@ -2,7 +2,8 @@ namespace Tundrel.Game.Tests;
 
 public sealed class StoryWalkthroughTests
 {
-    private static IEnumerable<QuestDialogueData> Story => QuestDialogueData.GetAll().Where(each => each.questData.Count > 0);
+    private static IEnumerable<QuestDialogueData> Story =>
+        QuestDialogueData.GetAll().Where(each => each.questData.Count > 0);
 
     [Fact]
     public void Following_the_pinned_quest_and_its_arrow_finishes_the_story()

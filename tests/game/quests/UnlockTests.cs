@@ -14,7 +14,10 @@ public sealed class UnlockTests
             pilot.Do(new() { quest_type = action, id_unlock = action.ToString() });
 
         Assert.True(Save.IsUnlockIsland("Island") && Save.IsNewIsland("Island"));
-        Assert.All(["Structure", "Raft", "SlotBuild", "UnlockItem"], id => Assert.True(pilot.Player.SaveData.IsIDUnlocked(id)));
+        Assert.All(
+            ["Structure", "Raft", "SlotBuild", "UnlockItem"],
+            id => Assert.True(pilot.Player.SaveData.IsIDUnlocked(id))
+        );
         Assert.False(pilot.Player.SaveData.IsIDUnlocked("Floor"));
         Assert.True(Save.IsRestrictAreaUnlock("RestrictArea"));
         Assert.True(Save.IsNPCPartnerUnlock("NPC_Partner"));
@@ -52,7 +55,10 @@ public sealed class UnlockTests
     [Fact]
     public void A_cutscene_runs_its_actions_up_to_the_first_without_a_target()
     {
-        using var pilot = Start([], () => new Screenplay("c").Grant(Unlock.Area("a"), Unlock.Area(""), Unlock.Area("c")).End());
+        using var pilot = Start(
+            [],
+            () => new Screenplay("c").Grant(Unlock.Area("a"), Unlock.Area(""), Unlock.Area("c")).End()
+        );
 
         pilot.Do(Unlock.Play("c")).Wait(0.5f);
 

@@ -52,7 +52,9 @@ public static class FirstIslandStory
 
     private static void OldTreeAndFog()
     {
-        var tree = Resources.AutumnTree.PlaceForQuest(FirstIslandResources.OldTreeUid, OldTree).Landmark(FirstIslandResources.OldTreeUid);
+        var tree = Resources
+            .AutumnTree.PlaceForQuest(FirstIslandResources.OldTreeUid, OldTree)
+            .Landmark(FirstIslandResources.OldTreeUid);
         tree.Require<Destructible>().target_team = AttackTeam.CantAttack;
         var chimes = tree.Child("Chimes", StoryModels.Chimes).With(Emitters.Motes(StoryModels.Fog, 0.8f, 5));
         chimes.Transform.Position = OldTree + new Vector3(-0.5f, 2.3f, -1.5f);
@@ -88,7 +90,9 @@ public static class FirstIslandStory
     {
         Find(Flotsam.Bottle, StoryModels.Bottle, Ground.At(-13, -19.6f));
         Find(Flotsam.Cargo, PropModels.Crate, Ground.At(24, 8)).Unrevealed();
-        new SceneObject("Events").Add(new EventManager { lstEventContentData = [Flotsam.BottleFound, Flotsam.CargoFound] });
+        new SceneObject("Events").Add(
+            new EventManager { lstEventContentData = [Flotsam.BottleFound, Flotsam.CargoFound] }
+        );
     }
 
     private static SceneObject Find(string id, Model model, Vector3 position)

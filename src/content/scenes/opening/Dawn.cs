@@ -21,7 +21,16 @@ internal static class Dawn
     /// <summary>Gives what moves with the ship, without rolling with it.</summary>
     public static SceneObject Build()
     {
-        new SceneObject("Sun").Turned(24, 95).Add(new Sun { Color = Sunlight, Intensity = 1.1f, ShadowStrength = 0.6f });
+        new SceneObject("Sun")
+            .Turned(24, 95)
+            .Add(
+                new Sun
+                {
+                    Color = Sunlight,
+                    Intensity = 1.1f,
+                    ShadowStrength = 0.6f,
+                }
+            );
         new SceneObject("Sky").Add(
             new Atmosphere
             {
@@ -31,10 +40,24 @@ internal static class Dawn
                 HazeDistance = 520,
             }
         );
-        var sea = new SceneObject("Sea").Add(new Water { Deep = Color.Hex(0x3568b8), Foam = Color.Hex(0xffe2c4), Swell = 0.35f });
+        var sea = new SceneObject("Sea").Add(
+            new Water
+            {
+                Deep = Color.Hex(0x3568b8),
+                Foam = Color.Hex(0xffe2c4),
+                Swell = 0.35f,
+            }
+        );
 
         var voyage = new SceneObject("Voyage");
-        voyage.Add(new Cruise { sea = sea, speed = Knots, hull = Ship(voyage).Transform });
+        voyage.Add(
+            new Cruise
+            {
+                sea = sea,
+                speed = Knots,
+                hull = Ship(voyage).Transform,
+            }
+        );
         Horizon(voyage);
         Glitter(voyage);
         foreach (var (x, y, z) in new (float, float, float)[] { (-9, 11, 2), (-12, 9, -1), (-6, 13, 9) })
@@ -72,29 +95,60 @@ internal static class Dawn
     private static void Glitter(SceneObject voyage)
     {
         for (float far = 10; far < 260; far *= 1.7f)
-            voyage.Child("Glitter").At(-20 + far * 0.1f, 0.4f, far - 20).With(
-                new Particles
-                {
-                    Looping = true,
-                    Attached = true,
-                    Rate = 70,
-                    Facing = SpriteFacing.Flat,
-                    Color = Color.Hex(0xffc070, 0.8f),
-                    Area = new(4 + far * 0.14f, 0, far * 0.6f),
-                    Speed = 0,
-                    Size = 0.2f + far * 0.016f,
-                    Variation = 0.7f,
-                    Lifetime = 1.2f,
-                    Glow = 0.8f,
-                }
-            );
+            voyage
+                .Child("Glitter")
+                .At(-20 + far * 0.1f, 0.4f, far - 20)
+                .With(
+                    new Particles
+                    {
+                        Looping = true,
+                        Attached = true,
+                        Rate = 70,
+                        Facing = SpriteFacing.Flat,
+                        Color = Color.Hex(0xffc070, 0.8f),
+                        Area = new(4 + far * 0.14f, 0, far * 0.6f),
+                        Speed = 0,
+                        Size = 0.2f + far * 0.016f,
+                        Variation = 0.7f,
+                        Lifetime = 1.2f,
+                        Glow = 0.8f,
+                    }
+                );
     }
 
     private static void Horizon(SceneObject voyage)
     {
-        voyage.Child("Glare").At(10, 20, 300).With(new SpriteView { Picture = Frames.Glow, Color = Color.Hex(0xffe9b0), Size = new(220) });
-        voyage.Child("Sunrise").At(10, 20, 298).With(new SpriteView { Picture = Frames.Disc, Color = Color.Hex(0xfff6d0), Size = new(44), Order = 1 });
-        (float X, float Y, float Z)[] clouds = [(-70, 46, 250), (70, 38, 270), (150, 62, 190), (230, 40, 150), (20, 78, 240)];
+        voyage
+            .Child("Glare")
+            .At(10, 20, 300)
+            .With(
+                new SpriteView
+                {
+                    Picture = Frames.Glow,
+                    Color = Color.Hex(0xffe9b0),
+                    Size = new(220),
+                }
+            );
+        voyage
+            .Child("Sunrise")
+            .At(10, 20, 298)
+            .With(
+                new SpriteView
+                {
+                    Picture = Frames.Disc,
+                    Color = Color.Hex(0xfff6d0),
+                    Size = new(44),
+                    Order = 1,
+                }
+            );
+        (float X, float Y, float Z)[] clouds =
+        [
+            (-70, 46, 250),
+            (70, 38, 270),
+            (150, 62, 190),
+            (230, 40, 150),
+            (20, 78, 240),
+        ];
         foreach (var (x, y, z) in clouds)
             voyage.Child("Cloud", Cloud).At(x, y, z).Require<MeshView>().CastsShadow = false;
 
@@ -124,7 +178,11 @@ internal static class Dawn
         {
             Transform.Position += Vector3.Forward * (speed * Clock.Delta);
             hull.LocalPosition = Vector3.Up * (sea.HeightAt(hull.Position) / 2);
-            hull.LocalRotation = Quaternion.FromEuler(MathF.Sin(Clock.Elapsed * 0.9f) * 1.5f, 0, MathF.Sin(Clock.Elapsed * 0.6f) * 2.5f);
+            hull.LocalRotation = Quaternion.FromEuler(
+                MathF.Sin(Clock.Elapsed * 0.9f) * 1.5f,
+                0,
+                MathF.Sin(Clock.Elapsed * 0.6f) * 2.5f
+            );
         }
     }
 }

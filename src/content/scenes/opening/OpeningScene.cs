@@ -37,9 +37,29 @@ public static class OpeningScene
         var manager = new Island0Manager { dialogueData = Morning };
         var helm = ShipModels.FineLines.Quarterdeck;
         var timeline = new Timeline(Length)
-            .Move(seat, (0, -30, 2.5f, -34), (5.5f, -21, 4, -22), (TalkTime, helm + new Vector3(-6, 2.6f, -8)), (Length, -16, 9, -26))
-            .Move(subject, (0, -12, 8, 12), (5.5f, -8, 7, 8), (TalkTime, helm + new Vector3(-2.5f, 1, 4)), (Length, -4, 6, 20))
-            .Value(Title(layers), (title, alpha) => title.Alpha = alpha, (0, 0), (1.2f, 0), (2.4f, 1), (5.4f, 1), (6.4f, 0))
+            .Move(
+                seat,
+                (0, -30, 2.5f, -34),
+                (5.5f, -21, 4, -22),
+                (TalkTime, helm + new Vector3(-6, 2.6f, -8)),
+                (Length, -16, 9, -26)
+            )
+            .Move(
+                subject,
+                (0, -12, 8, 12),
+                (5.5f, -8, 7, 8),
+                (TalkTime, helm + new Vector3(-2.5f, 1, 4)),
+                (Length, -4, 6, 20)
+            )
+            .Value(
+                Title(layers),
+                (title, alpha) => title.Alpha = alpha,
+                (0, 0),
+                (1.2f, 0),
+                (2.4f, 1),
+                (5.4f, 1),
+                (6.4f, 0)
+            )
             .Signal(0, FadeIn)
             .Signal(1.5f, () => TheAudio.SFX("opening", Sounds.Gull))
             .Signal(6.5f, () => TheAudio.SFX("opening", Sounds.ShipBell))

@@ -11,19 +11,24 @@ internal static class PinnedQuestScreen
 
     private static readonly Picture Finished = Frames.Button(UiColors.Green.Lit);
 
-    private static readonly Template Row = new("Requirement", root =>
+    private static readonly Template Row = new(
+        "Requirement",
+        root =>
         {
             var row = root.Add(Place.Sized(Inner, 46).ToRect());
-            root.Add(new ItemCraftInfoView
-            {
-                imgIcon = row.Icon(Place.Left(16, 0, 46, 46)),
-                requireItemName = row.Label(Place.Fill(86, 0, 150, 0), "", 26, UiAlign.Left, UiColors.SoftInk),
-                txtItem = row.Label(Place.Right(46, 0, 104, 46), "", 26, UiAlign.Right),
-                checkDoneIcon = row.Icon(Place.Right(0, 0, 38, 38), Glyphs.Done).Owner,
-                show_title = false,
-                _isInPanel = true,
-            });
-        });
+            root.Add(
+                new ItemCraftInfoView
+                {
+                    imgIcon = row.Icon(Place.Left(16, 0, 46, 46)),
+                    requireItemName = row.Label(Place.Fill(86, 0, 150, 0), "", 26, UiAlign.Left, UiColors.SoftInk),
+                    txtItem = row.Label(Place.Right(46, 0, 104, 46), "", 26, UiAlign.Right),
+                    checkDoneIcon = row.Icon(Place.Right(0, 0, 38, 38), Glyphs.Done).Owner,
+                    show_title = false,
+                    _isInPanel = true,
+                }
+            );
+        }
+    );
 
     public static void Build(ScreenLayers layers)
     {

@@ -13,7 +13,9 @@ public static class Flotsam
     public static readonly QuestDialogueData Message = Script.Scene(
         "is1_message",
         Captain.Says("A message in a bottle. That's my cook's handwriting!"),
-        Captain.Says("\"All hands safe in the longboat. Threw your savings toward the north-east beach. Sorry about the hat.\"")
+        Captain.Says(
+            "\"All hands safe in the longboat. Threw your savings toward the north-east beach. Sorry about the hat.\""
+        )
     );
     public static readonly QuestDialogueData Savings = Script.Scene(
         "is1_savings",

@@ -93,5 +93,6 @@ public static class PimsErrands
         Tobb.Says("Sorry? I've had turnips for three years! Come up. You're not selling anything?")
     );
 
-    private static Quest BackToPim(string id, string text) => Quest.GoTo(id, text, Shipwrecked.Camp, People.Trader.Portrait);
+    private static Quest BackToPim(string id, string text) =>
+        Quest.GoTo(id, text, Shipwrecked.Camp, People.Trader.Portrait);
 }

@@ -34,7 +34,9 @@ public static class Shipwrecked
                 .Begins(Unlock.LandSlot(Stations.Workbench.id), Unlock.Lesson(TutorialType.ClickSpeedupBtn)),
             Quest.Craft("G001_q0_S08", "Whittle some sticks", Stick, 2),
             Quest.GoTo("G001_q0_S08b", "Fetch them from the store", Store, Stick.icon).Marked(),
-            Quest.Craft(StoryId.PlanksQuest, "Saw your first planks", Plank, 3).Ends(Unlock.Play(PimArrives).After(1.7f)),
+            Quest
+                .Craft(StoryId.PlanksQuest, "Saw your first planks", Plank, 3)
+                .Ends(Unlock.Play(PimArrives).After(1.7f)),
             Quest
                 .GoTo("G001_q0_S10", "Meet the stranger by the tent", Camp, People.Trader.Portrait)
                 .Begins(Unlock.Reveal(PimUid))

@@ -19,7 +19,11 @@ public static class Happening
 
     public static TriggerContentData EndOf(EventContentSO other) => new(Trigger_Type.Action_Off, other.id);
 
-    public static StateContentSO On(this State_Type state, TriggerContentData trigger, params RunActionData[] actions) =>
+    public static StateContentSO On(
+        this State_Type state,
+        TriggerContentData trigger,
+        params RunActionData[] actions
+    ) =>
         new()
         {
             id = state.ToString(),

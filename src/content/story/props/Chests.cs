@@ -24,7 +24,10 @@ public static class Chests
     public static TriggerChest Place(string uid, Vector3 position, ItemData? key, params SData[][] prizes)
     {
         var root = new SceneObject("Chest").At(position).Turned(y: Placing.ToCamera).OnLayer(Layer.Zone);
-        var model = root.Child("Model", BuildingModels.ChestBody).OnLayer(Layer.Default).Scaled(1.3f).Solid(1.1f, 0.9f, 0.75f);
+        var model = root.Child("Model", BuildingModels.ChestBody)
+            .OnLayer(Layer.Default)
+            .Scaled(1.3f)
+            .Solid(1.1f, 0.9f, 0.75f);
         model.Child("Lid", BuildingModels.ChestLid).At(0, 0.5f, -0.375f);
         model.Child("Lock").At(0, 0.14f, 0.46f).Child("Padlock", StoryModels.Padlock).Active = key is not null;
 
@@ -32,7 +35,12 @@ public static class Chests
             .With(
                 new SphereVolume { Radius = 2, IsTrigger = true },
                 new UniqueID { unique_id = uid },
-                new Selectable { use_range = 1.6f, dont_optimize = true, outline = root.Halo(1.3f) },
+                new Selectable
+                {
+                    use_range = 1.6f,
+                    dont_optimize = true,
+                    outline = root.Halo(1.3f),
+                },
                 new Destructible { target_team = AttackTeam.CantAttack, destroy_delay = 1.2f },
                 new UnlockQuestObject()
             );

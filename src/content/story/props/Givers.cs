@@ -28,10 +28,20 @@ public static class Givers
         var root = new SceneObject(person.id).At(position).Turned(y: Placing.ToCamera);
         var model = root.Child("Model", figure);
         var unique = new UniqueID { unique_id = uid };
-        var selectable = new Selectable { use_range = 1.8f, always_run_scripts = true, outline = root.Halo(0.9f) };
+        var selectable = new Selectable
+        {
+            use_range = 1.8f,
+            always_run_scripts = true,
+            outline = root.Halo(0.9f),
+        };
         var animation = new AnimationNPC { animatorNPC = model.Require<Animator>() };
         root.With(
-            new CapsuleVolume { Radius = 0.45f, Height = 1.9f, Center = new(0, 0.95f, 0) },
+            new CapsuleVolume
+            {
+                Radius = 0.45f,
+                Height = 1.9f,
+                Center = new(0, 0.95f, 0),
+            },
             new Body { UsesGravity = false },
             unique,
             selectable,
@@ -53,7 +63,9 @@ public static class Givers
         );
 
         // On a layer of its own, or a click anywhere in the wide trigger would start a talk.
-        var earshot = root.Child("Earshot").OnLayer(Layer.Zone).With(new SphereVolume { Radius = 1.3f, IsTrigger = true });
+        var earshot = root.Child("Earshot")
+            .OnLayer(Layer.Zone)
+            .With(new SphereVolume { Radius = 1.3f, IsTrigger = true });
         var giver = earshot.Add(
             new TriggerAutoTalkNPC
             {
@@ -83,7 +95,15 @@ public static class Givers
             .At(0, 3.3f, 0)
             .Inactive()
             .With(
-                new SpriteView { Picture = Mark, Size = new(0.9f, 1.08f), OnTop = true },
-                new Animator { Controller = new(new Clip("Bobbing", 0.9f, loops: true).Bob(Clip.Self, new(0, 0.18f, 0))) }
+                new SpriteView
+                {
+                    Picture = Mark,
+                    Size = new(0.9f, 1.08f),
+                    OnTop = true,
+                },
+                new Animator
+                {
+                    Controller = new(new Clip("Bobbing", 0.9f, loops: true).Bob(Clip.Self, new(0, 0.18f, 0))),
+                }
             );
 }

@@ -33,11 +33,7 @@ public static class StoryProps
         var site = new SceneObject($"Wall {group}").At(middle).Turned(y: heading);
         var wall = site.Child("Fog").At(0, WallHeight / 2, 0);
         wall.Transform.LocalScale = size;
-        wall.With(
-            new BoxVolume { Size = new(1, 3, 1) },
-            new NavigationBlocker(),
-            new RestrictArea { group = group }
-        );
+        wall.With(new BoxVolume { Size = new(1, 3, 1) }, new NavigationBlocker(), new RestrictArea { group = group });
 
         // The wall hands its scale to the effect as an area, so the effect must not be scaled as well.
         var fog = wall.Child("Billows").With(Billows(width));
@@ -73,7 +69,10 @@ public static class StoryProps
     }
 
     private static SceneObject Zone(string name, Vector3 position, float radius) =>
-        new SceneObject(name).At(position).OnLayer(Layer.Zone).With(new SphereVolume { Radius = radius, IsTrigger = true });
+        new SceneObject(name)
+            .At(position)
+            .OnLayer(Layer.Zone)
+            .With(new SphereVolume { Radius = radius, IsTrigger = true });
 
     private static Particles Billows(float width) =>
         new()

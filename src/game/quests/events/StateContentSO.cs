@@ -1,8 +1,9 @@
 namespace Velm.EventSys;
 
 /// <summary>One state of a scripted event.</summary>
-public sealed class StateContentSO : IdData
+public sealed class StateContentSO : SData
 {
+    public string id = "";
     public State_Type state_type;
 
     /// <summary>Run when the state completes.</summary>
