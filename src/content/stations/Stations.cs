@@ -1,3 +1,4 @@
+using Velm.ShipBattle;
 using static Harthcore.ConstructionUpgradeLevel;
 using static Tundrel.Content.Materials;
 
@@ -79,6 +80,25 @@ public static class Stations
         (Wood, 4),
         (Fiber, 4)
     );
+
+    /// <summary>Built on a ship's deck, it goes to sea as a weapon.</summary>
+    public static readonly ConstructionData Ballista = Landmark(
+            "station_ballista",
+            "Ballista",
+            "Makes its point from a long way off.",
+            SiteModels.Ballista,
+            animated: true,
+            (Plank, 6),
+            (Rope, 2),
+            (Iron, 3)
+        )
+        .Firing(ShipWeapons.Ballista);
+
+    private static ConstructionData Firing(this ConstructionData data, ShipWeaponData weapon)
+    {
+        data.weaponData = weapon;
+        return data;
+    }
 
     private static ConstructionUpgradeableData Station(string id, string title, string desc, StationTrade trade)
     {

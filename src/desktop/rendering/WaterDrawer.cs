@@ -9,7 +9,10 @@ internal sealed class WaterDrawer
     private const int FineRings = 24;
     private const int CoarseRings = 12;
     private const float CoarseGrowth = 1.6f;
-    private const float FarthestFocus = 30;
+    private const float FarthestFocus = 75;
+
+    /// <summary>A perspective camera sees far more of the sea, so its grid is spread this much wider.</summary>
+    private const float PerspectiveSpread = 1.4f;
 
     private static readonly ShoreMap OpenSea = new(Vector2.Zero, Vector2.One, _ => 1000);
 
@@ -34,9 +37,12 @@ internal sealed class WaterDrawer
         var shore = water.Shore ?? OpenSea;
         var (middle, half) = (new Vector2(centre.X, centre.Z), water.Size / 2);
         var focus = FocusOf(eye, centre);
+        float spread = eye.Orthographic ? 1 : PerspectiveSpread;
+        float step = FineStep * spread;
         shader.Use();
+        shader.Set("seaState", new Vector4(spread, water.Roughness, 0, 0));
         shader.Set("extent", Pair(middle - half, middle + half));
-        shader.Set("gridPlace", new Vector4(Vector2.Round(focus / FineStep) * FineStep, centre.Y, water.Swell));
+        shader.Set("gridPlace", new Vector4(Vector2.Round(focus / step) * step, centre.Y, water.Swell));
         shader.Set("shoreArea", Pair(shore.Min, Vector2.One / shore.Size));
         shader.Set("shallow", water.Shallow.WithAlpha(water.ShallowsWidth).Vector);
         shader.Set("deep", water.Deep.Vector);

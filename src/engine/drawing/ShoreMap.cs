@@ -3,7 +3,6 @@ namespace Tundrel.Engine;
 /// <summary>The distance to the nearest shore over an area, from which water takes its colour and its foam.</summary>
 public sealed class ShoreMap
 {
-    private const float SamplesPerUnit = 3;
     private const int MaxSamplesAcross = 512;
 
     private readonly float[] distances;
@@ -11,12 +10,12 @@ public sealed class ShoreMap
     /// <param name="min">The area's corner of least world x and z. Leave the shallows' width of water around all land.</param>
     /// <param name="size">The area's extent in x and z.</param>
     /// <param name="distanceAt">Units from the waterline at a world (x, z): positive on water, negative on land.</param>
-    public ShoreMap(Vector2 min, Vector2 size, Func<Vector2, float> distanceAt)
+    public ShoreMap(Vector2 min, Vector2 size, Func<Vector2, float> distanceAt, float samplesPerUnit = 3)
     {
         Min = min;
         Size = size;
-        Columns = Math.Clamp((int)(size.X * SamplesPerUnit), 2, MaxSamplesAcross);
-        Rows = Math.Clamp((int)(size.Y * SamplesPerUnit), 2, MaxSamplesAcross);
+        Columns = Math.Clamp((int)(size.X * samplesPerUnit), 2, MaxSamplesAcross);
+        Rows = Math.Clamp((int)(size.Y * samplesPerUnit), 2, MaxSamplesAcross);
         distances = new float[Columns * Rows];
         var step = size / new Vector2(Columns, Rows);
         for (int row = 0; row < Rows; row++)

@@ -22,6 +22,9 @@ public sealed class Water : Component
     /// <summary>The height of the highest crests above the level.</summary>
     public float Swell;
 
+    /// <summary>From 0 to 1: how dark the troughs are, and how much the crests break into foam.</summary>
+    public float Roughness;
+
     /// <summary>The waves that add up to the swell: wave vector in x and y, radians a second, share of the height.</summary>
     public static IReadOnlyList<Vector4> Waves { get; } =
     [new(0.36f, 0.2f, 1.1f, 0.5f), new(-0.19f, 0.52f, 1.45f, 0.3f), new(0.7f, -0.46f, 1.9f, 0.2f)];

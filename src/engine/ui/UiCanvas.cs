@@ -3,9 +3,10 @@ namespace Tundrel.Engine;
 /// <summary>The root of a tree of UI: it covers the window, or stands in the world and faces the camera.</summary>
 public sealed class UiCanvas : UiElement
 {
-    private const float DistanceFromCamera = 1;
-
     private int sceneDepth;
+
+    /// <summary>How far before the camera the world positions of a canvas that covers the window lie.</summary>
+    public float DistanceFromCamera { get; set; } = 1;
 
     /// <summary>Stands at its Transform, whose scale is the length in the world of one canvas unit.</summary>
     public bool InWorld { get; set; }

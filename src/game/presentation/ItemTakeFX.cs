@@ -74,13 +74,13 @@ public sealed class ItemTakeFX : Component
     private void FlyTo(Vector3 target)
     {
         float distance = Transform.Position.DistanceTo(target);
-        if (distance < ArrivesWithin)
-        {
-            Owner.Destroy();
-            return;
-        }
         float shareLeft = distance / start_pos.DistanceTo(target);
-        Transform.Position = Transform.Position.MovedTowards(target, fx_speed * Clock.Delta / shareLeft);
+        if (distance > 0)
+            Transform.Position = Transform.Position.MovedTowards(target, fx_speed * Clock.Delta / shareLeft);
+
+        // Measured after the step, since the counter moves on with the camera before the next one.
+        if (Transform.Position.DistanceTo(target) < ArrivesWithin)
+            Owner.Destroy();
         if (distance > ShrinksBeyond)
             Transform.LocalScale = shareLeft * start_scale;
         if (Camera.Main is { } camera)

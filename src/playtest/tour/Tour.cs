@@ -22,6 +22,13 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
     public Pilot StartOnClearing(Action? furnish = null, bool wild = false) =>
         pilot = Pilot.StartOnClearing(furnish, wild, Options);
 
+    /// <inheritdoc cref="Pilot.StartAtSea"/>
+    public Pilot StartAtSea(ExpeditionData expedition, ShipData ship)
+    {
+        pilot?.Dispose();
+        return pilot = Pilot.StartAtSea(expedition, ship, Options);
+    }
+
     /// <summary>Shows what is in the window now, under a name such as "island-beach".</summary>
     public void Stop(string name) => atStop(name, Pilot);
 

@@ -32,6 +32,7 @@ public static class Hud
         hud.clipLowHp = Sounds.Heartbeat;
         hud.cold_fx = Vignette(hud, "Cold", UiColors.Ice);
         hud.damage_fx = Vignette(hud, "Damage", UiColors.Red.WithAlpha(0.8f));
+        OffscreenArrow.Build(hud);
         StatusCorner.Build(hud, wild);
         StockCorner.Build(hud, ui);
         HudButtons.Build(hud);

@@ -14,13 +14,17 @@ public static class Dimming
     public static readonly Template Tap = new("Dimming", root => TapArea(root));
 
     /// <summary>Takes a tap anywhere, and shows a button that says so.</summary>
-    public static readonly Template Continue = new(
-        "Dimming",
-        root =>
-            TapArea(root)
-                .Image(Place.Bottom(0, 104, 340, 92), Frames.Button(UiColors.Gold))
-                .Label(Place.Fill(12, 2, 12, Frames.Lip), "Continue", 38)
-    );
+    public static readonly Template Continue = Saying("Continue");
+    public static readonly Template Claim = Saying("Claim");
+
+    private static Template Saying(string text) =>
+        new(
+            "Dimming",
+            root =>
+                TapArea(root)
+                    .Image(Place.Bottom(0, 104, 340, 92), Frames.Button(UiColors.Gold))
+                    .Label(Place.Fill(12, 2, 12, Frames.Lip), text, 38)
+        );
 
     private static void Dim(SceneObject root) => root.With(Place.Fill().ToRect(), new UiImage { Color = UiColors.Dim });
 

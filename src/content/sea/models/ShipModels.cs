@@ -9,6 +9,8 @@ public static class ShipModels
     private static readonly Color Soot = Color.Hex(0x34313f);
     private static readonly Color Blood = Color.Hex(0xb92f35);
 
+    public static HullForm BargeHull { get; } = new(7.5f, 4.2f, 0.9f);
+
     public static Galleon FineLines { get; } =
         new(new HullForm(14, 5.4f, 1.7f)) { Paint = Color.Hex(0x2f6fd0), Emblem = Sunburst };
 
@@ -52,7 +54,7 @@ public static class ShipModels
     /// <summary>An unarmed pirate barge, stacked with powder.</summary>
     public static readonly Model PowderBarge = new(() =>
     {
-        var hull = new HullForm(7.5f, 4.2f, 0.9f);
+        var hull = BargeHull;
         var keg = PropModels.Barrel.Shape.Scaled(1.25f);
         return hull.Planking(Hues.WoodDark, Tar, Blood)
             + hull.Decking(Hues.Wood)

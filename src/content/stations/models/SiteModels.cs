@@ -116,6 +116,37 @@ public static class SiteModels
             )
     );
 
+    public static readonly Figure Ballista = Still(ballista =>
+        ballista
+            .Joint(
+                "Foot",
+                null,
+                default,
+                Lathe(8, (0.85f, 0), (0.85f, 0.16f), (0.3f, 0.3f), (0.22f, 0.95f)).Painted(Hues.WoodDark)
+            )
+            .Joint(
+                "Stock",
+                null,
+                new(0, 0.95f, 0),
+                Box(0.34f, 0.22f, 2.1f, 0.05f).Painted(Hues.Wood)
+                    + Ring(0.24f, 0.08f, 8).Turned(z: 90).At(0.24f, 0.1f, -0.85f).Paired().Painted(Hues.Iron)
+            )
+            .Joint(
+                "Bow",
+                null,
+                new(0, 1.15f, 0.7f),
+                (
+                    Tube(
+                            [default, new(0.55f, 0, -0.05f), new(1, 0, -0.3f), new(1.2f, 0, -0.55f)],
+                            along => 0.14f - 0.08f * along
+                        )
+                        .Painted(Hues.Red)
+                    + Rod(new(1.2f, 0, -0.55f), new(0, 0.08f, -1.35f), 0.025f, sides: 3).Painted(Hues.Rope)
+                ).Paired()
+            )
+            .Joint("Harpoon", null, new(0, 1.27f, 0.3f), SeaModels.Harpoon.Shape.Scaled(0.6f))
+    );
+
     public static readonly Figure Hammock = Still(hammock =>
         hammock
             .Joint("Posts", null, default, (Post(0.11f, 1.5f) + Lashing(0.14f).At(0, 1.25f, 0)).At(1.3f, 0, 0).Paired())

@@ -1,6 +1,7 @@
 // Water: colour by distance from the shore, a net of light, lapping foam, glints, and the swell.
 uniform vec4 extent;    // least x and z, greatest x and z
 uniform vec4 gridPlace; // the grid's centre in x and z, the water's level, the swell's height
+uniform vec4 seaState;  // how far the grid is spread, and the roughness
 uniform vec4 waves[3];
 uniform vec4 shoreArea; // least x and z, and one over the size
 uniform vec4 shallow;   // the shallows' width in w
@@ -23,7 +24,7 @@ layout(location = 0) in vec2 offset;
 layout(location = 1) in float fineness; // 1 in the middle of the grid, 0 where it is too coarse for waves
 
 void main() {
-    vec2 at = clamp(gridPlace.xy + offset, extent.xy, extent.zw);
+    vec2 at = clamp(gridPlace.xy + offset * seaState.x, extent.xy, extent.zw);
     float height = 0.0;
     vec2 slope = vec2(0.0);
     for (int i = 0; i < 3; i++) {
@@ -102,15 +103,18 @@ void main() {
     float depth = smoothstep(-0.05, 1.0, (offshore + broad.x * min(offshore, 4.0) * 0.5) / shallow.w);
     depth = depth * (1.6 - 0.6 * depth);
     float tone = broad.x * 0.6 + motion.x + (fine.b - 0.5) * 0.16 * detail;
+    float rough = seaState.y;
     float terraces = below(tone, 0.24, pixel * 0.4) + below(tone, -0.22, pixel * 0.4);
-    vec3 color = mix(shallow.rgb, deep.rgb, depth * (0.97 - tone * 0.1 - terraces * 0.035 * detail));
-    color *= 1.0 + motion.y * 0.07;
+    vec3 color = mix(shallow.rgb, deep.rgb, depth * (0.97 - tone * (0.1 + 0.1 * rough) - terraces * (0.035 + 0.04 * rough) * detail));
+    color *= 1.0 + motion.y * (0.07 + 0.1 * rough);
 
     float net = below(0.03 + 0.14 * fine.g, fine.r, 0.06 + pixel * 1.5) * smoothstep(-0.3, 0.25, broad.y + fine.g - 0.5);
     color = mix(color, mix(foamColor.rgb, shallow.rgb, depth), net * mix(0.42, 0.07, depth) * detail);
 
     float sparkle = max(glints(at, pixel) * depth * 0.6, whitecaps(fine, pixel) * 0.6) * detail;
-    float foam = max(surf(offshore, broad, fine, pixel), sparkle);
+    float breaking = rough * (motion.x + motion.y * 0.35 + broad.z * 1.1 - 0.55);
+    float spume = below(breaking * 0.8, fine.r, pixel) * clamp(breaking * 7.0, 0.0, 0.75) * detail;
+    float foam = max(surf(offshore, broad, fine, pixel), max(sparkle, spume));
     color = mix(color, foamColor.rgb, foam);
 
     // Water glows from within, so shadows on it are lighter than on land.

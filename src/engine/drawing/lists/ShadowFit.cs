@@ -6,7 +6,7 @@ internal static class ShadowFit
     // Shadows fall on what lies between these heights, up to this far from a perspective camera.
     private const float Lowest = -1;
     private const float Highest = 6;
-    private const float PerspectiveReach = 60;
+    private const float PerspectiveReach = 100;
 
     // The size changes only in steps, or every zoom would make the shadows' edges swim.
     private const float SizeStep = 2;

@@ -64,6 +64,8 @@ public sealed partial class PlayerControlsMouse : Component
         UpdateJoystick();
     }
 
+    protected override void OnDisabled() => StopJoystick();
+
     public static PlayerControlsMouse? Get() => instance.IfLive;
 
     public void OnMouseClick()

@@ -40,6 +40,14 @@ public sealed partial class PinnedQuestPanel
 
     public void SetIconQuest() => iconQuest.Picture = questData?.icon_pinned ?? iconQuestCollect;
 
+    public static void ShowIndicatorQuest(QuestContentData quest)
+    {
+        if (!quest.target_indicator)
+            PlayerUI.GetFirst()?.OnShowIndicator(false);
+        else if (NavigateQuestHelper.OnNavigateQuestTarget(quest) is { } target)
+            PlayerUI.GetFirst()?.OnShowIndicator(true, target, quest.icon_pinned);
+    }
+
     public void ShowCompleteQuest(bool shown) => objCompleteQuest?.Active = shown;
 
     public void OnClickNavigate()

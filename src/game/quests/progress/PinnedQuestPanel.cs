@@ -74,6 +74,7 @@ public sealed partial class PinnedQuestPanel : UIPanel
         SetIconQuest();
         Show();
         Transform.TweenScale(Vector3.One, UnfoldSeconds);
+        ShowIndicatorQuest(quest);
         CancelCall(DoneCompletingQuest);
         CallLater(CheckDelay, DoneCompletingQuest);
     }

@@ -136,13 +136,7 @@ public sealed class PrologueManager : Component
             return;
         }
         panel.ShowPanel(dialogue, null);
-        panel.onHide += Closed;
-
-        void Closed()
-        {
-            panel.onHide -= Closed;
-            then();
-        }
+        panel.AfterClose(then);
     }
 
     private static void After(float seconds, Action then) => GameCoroutine.Get()?.CallLater(seconds, then);

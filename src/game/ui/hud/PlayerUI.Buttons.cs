@@ -1,3 +1,5 @@
+using Velm.ShipBattle;
+
 namespace Harthcore;
 
 // The buttons that open the larger screens, with their markers, warnings and soft pointers.
@@ -85,6 +87,15 @@ public sealed partial class PlayerUI
         worldMapBtn?.Active = worldMapdt is not null && player.IsLive && player.Inventory.HasItem(worldMapdt, 1);
     }
 
+    /// <summary>Points the arrow at the window's edge at an object, or hides it.</summary>
+    public void OnShowIndicator(bool isShow, SceneObject? obj = null, Picture? icon = null)
+    {
+        if (isShow)
+            EnemyIndicator.Get()?.SetIndicatior(obj, icon);
+        else
+            EnemyIndicator.Get()?.HideIndicator();
+    }
+
     public void CheckShowExpeditionBtn() => expeditionBtn?.Active = PlayerData.Current.unlocked_expeditions.Count > 0;
 
     public void ShowCantTrackingItem() =>
@@ -134,6 +145,7 @@ public sealed partial class PlayerUI
     {
         var save = PlayerData.Current;
         CheckShowWorldMapBtn();
+        OnShowIndicator(false);
         shipManagementBtn?.Active = save.IsTutorialUnlock(TutorialType.ShowShipManagerUI);
         expeditionBtn?.Active = save.IsTutorialUnlock(TutorialType.Expedition);
     }

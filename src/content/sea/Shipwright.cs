@@ -1,0 +1,254 @@
+using Velm.ShipBattle;
+
+namespace Tundrel.Content;
+
+/// <summary>Puts together the ships of the sea scenes, and what else floats there.</summary>
+public static class Shipwright
+{
+    /// <summary>Ships are modelled for people to walk on, and are this much smaller at sea.</summary>
+    public const float Scale = 0.7f;
+
+    private const float MuzzleHeight = 1.7f;
+
+    private static readonly Vector3[] FirePlaces =
+    [
+        new(0.9f, 1.2f, 1.4f),
+        new(-0.7f, 2.2f, -3),
+        new(-0.6f, 1.4f, 2.9f),
+    ];
+
+    extension(SceneObject owner)
+    {
+        /// <summary>A new child that rides the swell.</summary>
+        public SceneObject Floating(float reach = 3) => owner.Child("Afloat").With(new Afloat { Reach = reach });
+
+        /// <summary>A new child that lies on the sea like paint: a range, a warning, a goal.</summary>
+        public SceneObject Marking(Shape flat, Color color) =>
+            owner
+                .Child("Marking")
+                .At(0, SeaEffects.Surface, 0)
+                .With(
+                    new MeshView
+                    {
+                        Mesh = flat.ToMesh(),
+                        Material = new Material { Color = color, Unlit = true },
+                        CastsShadow = false,
+                    }
+                );
+
+        /// <summary>Makes the object a vessel that floats and leaves a wake. Gives its deck, which is at the scale of models.</summary>
+        public SceneObject Launched(HullForm hull, Model? model)
+        {
+            AddWake(owner, hull.Beam * Scale / 2, hull.Length * Scale / 2);
+            var deck = owner.Floating().Child("Lean").Child("Deck").Scaled(Scale);
+            return model is null ? deck : deck.Showing(model);
+        }
+
+        /// <summary>Gives a vessel a body that slides along whatever its bow meets.</summary>
+        public SceneObject Hulled(HullForm hull, bool sails) =>
+            owner.With(
+                new Body
+                {
+                    UsesGravity = false,
+                    Locked = Axes.Y,
+                    Kinematic = !sails,
+                },
+                new HullVolume { Mesh = Loft(Prism(hull, -1.5f), Prism(hull, 3.5f)).ToMesh() }
+            );
+
+        /// <summary>Makes the object a sphere that calls a method when the player's ship enters it.</summary>
+        public TriggerSignal OnArrival(float radius)
+        {
+            owner.OnLayer(Layer.Zone).Add(new SphereVolume { Radius = radius, IsTrigger = true });
+            return owner.Add(new TriggerSignal { OnlyTag = TagName.Player });
+        }
+    }
+
+    /// <summary>The player's ship, with the captain at the helm.</summary>
+    public static (PlayerShip Ship, SceneObject Deck) Player(
+        Vector3 position,
+        float heading,
+        HullForm hull,
+        Model? model,
+        ShipWeaponData gun
+    )
+    {
+        var root = new SceneObject("Player ship") { Tag = TagName.Player }
+            .OnLayer(Layer.Player)
+            .At(position)
+            .Turned(y: heading);
+        var deck = root.Hulled(hull, sails: true).Launched(hull, model);
+        var ship = root.Add(
+            new PlayerShip
+            {
+                type = ShipType.Player,
+                canDamageToTypes = [ShipType.Enemy],
+                weapons = [gun],
+                can_drop_loot = false,
+            }
+        );
+        root.Add(
+            new PlayerShipMovement
+            {
+                model = deck.Parent,
+                move_speed = 11,
+                move_accel = 3,
+                rotate_speed = 110,
+                lean_speed = 22,
+                lean_max_degrees = 10,
+            }
+        );
+        Outfit(ship, deck, UiColors.Green);
+        return (ship, deck);
+    }
+
+    /// <summary>A pirate that lies at anchor, unarmed.</summary>
+    public static Ship Pirate(
+        SceneObject root,
+        HullForm hull,
+        Model model,
+        Template wreck,
+        int health,
+        bool sails = false
+    )
+    {
+        var deck = root.OnLayer(Layer.Enemy).Hulled(hull, sails).Launched(hull, model);
+        var ship = root.Add(
+            new Ship
+            {
+                type = ShipType.Enemy,
+                canDamageToTypes = [ShipType.Player],
+                health = health,
+                die_FX = wreck,
+                die_sound_FX = Sounds.Explosion,
+            }
+        );
+        Outfit(ship, deck, UiColors.Red);
+        return ship;
+    }
+
+    /// <summary>A pirate that hunts the player down and circles with its guns out.</summary>
+    public static Ship Hunter(
+        SceneObject root,
+        HullForm hull,
+        Model model,
+        Template wreck,
+        int health,
+        ShipWeaponData guns,
+        float speed
+    )
+    {
+        var ship = Pirate(root, hull, model, wreck, health, sails: true);
+        ship.weapons.Add(guns);
+        root.With(
+            new ShipMovement
+            {
+                model = root.FindChild("Lean"),
+                is_move = true,
+                move_speed = speed,
+                move_accel = 3,
+                rotate_speed = 80,
+                lean_speed = 14,
+                lean_max_degrees = 8,
+            },
+            new ProlougeBossAI { B_distance = 15 }
+        );
+        return ship;
+    }
+
+    public static void AddShield(Ship ship, int health, Color color)
+    {
+        ship.shield = ship
+            .Owner.Child("Shield")
+            .OnLayer(Layer.Zone)
+            .With(
+                new MeshView
+                {
+                    Mesh = SeaModels.Shield.Mesh,
+                    Material = new Material
+                    {
+                        Color = color.WithAlpha(0.42f),
+                        Rim = 1,
+                        Unlit = true,
+                    },
+                    CastsShadow = false,
+                },
+                new SphereVolume { Radius = SeaModels.ShieldRadius, IsTrigger = true },
+                new Shield { type = ship.type, health = health }
+            );
+    }
+
+    public static BaseHPBar HealthBar(SceneObject ship, Color color, float height = 10, float width = 150)
+    {
+        var holder = ship.Child("Health bar").At(0, height, 0);
+        var track = holder.WorldCanvas(0, scale: 0.035f).Image(Place.Sized(width, 24), Frames.Track);
+        return holder.Add(
+            new BaseHPBar
+            {
+                backFill = track.Image(Place.Fill(4), Frames.Bar(UiColors.Cream)),
+                fill = track.Image(Place.Fill(4), Frames.Bar(color)),
+            }
+        );
+    }
+
+    /// <summary>Fires on a vessel's deck, which are not yet lit.</summary>
+    public static List<SceneObject> Fires(SceneObject deck) =>
+        [.. FirePlaces.Select(place => SeaEffects.Fire(deck.Parent!).At(place).Inactive())];
+
+    private static void Outfit(Ship ship, SceneObject deck, Color side)
+    {
+        var root = ship.Owner;
+        ship.weapon_pos = root.Child("Muzzle").At(0, MuzzleHeight, 0).Transform;
+        ship.attack_areas_holder = root.Child("Attack areas").Transform;
+        ship.hp_bar = HealthBar(root, side);
+        root.Add(new Scars { Model = deck, Fires = Fires(deck) });
+    }
+
+    private static Vector3[] Prism(HullForm hull, float y) =>
+        [
+            .. hull.Outline(hull.Deck)
+                .Where((_, i) => i % 3 == 0 || i == 10)
+                .Select(point => (point * Scale) with { Y = y }),
+        ];
+
+    private static void AddWake(SceneObject vessel, float halfBeam, float halfLength)
+    {
+        var foam = vessel.Child("Wake").At(0, SeaEffects.Surface, 0);
+        var wake = foam.Add<Wake>();
+        foam.Child("Lapping")
+            .Add(
+                SeaEffects
+                    .Froth(1.3f, 1.3f)
+                    .Set(it => (it.Rate, it.Area) = (16, new(halfBeam * 2.1f, 0, halfLength * 1.7f)))
+            );
+        wake.Emitters.Add(
+            foam.Child("Stern")
+                .At(0, 0, -halfLength * 0.8f)
+                .Add(SeaEffects.Froth(1.5f, 1.5f).Set(it => it.Area = new(halfBeam * 1.5f, 0, 1)))
+        );
+        foam.Add(
+            new Trail
+            {
+                Flat = true,
+                Width = halfBeam * 2.6f,
+                EndWidth = halfBeam * 5.5f,
+                Lifetime = 2,
+                Spacing = 1.5f,
+                Color = Color.Hex(0x9fe8ea, 0.4f),
+            }
+        );
+        foreach (var side in (int[])[-1, 1])
+        {
+            var bow = new Vector3(side * halfBeam * 0.5f, 0, halfLength * 0.8f);
+            wake.Emitters.Add(
+                foam.Child("Bow wave")
+                    .At(bow)
+                    .Turned(z: -90 * side)
+                    .Add(
+                        SeaEffects.Froth(1.2f, 1.7f).Set(it => (it.Speed, it.Drag, it.Variation) = (4.4f, 0.9f, 0.25f))
+                    )
+            );
+            wake.Emitters.Add(foam.Child("Spray").At(bow).Turned(x: 30, z: -35 * side).Add(SeaEffects.Spray()));
+        }
+    }
+}

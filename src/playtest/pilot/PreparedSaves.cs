@@ -1,0 +1,31 @@
+namespace Tundrel.Playtest;
+
+/// <summary>Saves as they stand at later points of the story.</summary>
+public static class PreparedSaves
+{
+    private const string BallistaUid = "prepared_ballista";
+
+    /// <summary>The player has left the first island on a finished ship. The cutter carries a ballista.</summary>
+    public static void SetOutFor(ExpeditionData expedition, ShipData ship)
+    {
+        TheData.LoadData();
+        var save = PlayerData.LoadLast();
+        save.current_ship = new SceneShipSaveData { id = ship.id, health = ship.health };
+        save.current_ship.Validate();
+        foreach (var part in ShipPartData.GetAllPartsOfShip(ship.id))
+            save.current_ship.AddShipPart(part.type, part.id);
+        if (ship == Ships.Cutter)
+        {
+            save.built_constructions[BallistaUid] = new() { uid = BallistaUid, construction_id = Stations.Ballista.id };
+            save.current_ship.AddContruction(Stations.Ballista.id, BallistaUid);
+        }
+
+        save.UnlockExpedition(expedition.id);
+        save.AddExpeditionSaveInfo(expedition.CreateSaveInfo());
+        save.current_scene = SceneName.FirstIsland;
+        save.GetPlayerCharacter(0).position = FirstIslandPlaces.Start;
+        save.Save();
+        Preferences.SetInt(PlayerPrefsKey.ISLAND1_FIRST, 1);
+        Preferences.SetString(PlayerPrefsKey.LAST_VISITED_ISLAND, SceneName.FirstIsland);
+    }
+}
