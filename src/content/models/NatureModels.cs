@@ -3,11 +3,10 @@ namespace Tundrel.Content;
 /// <summary>What grows and lies about on the islands.</summary>
 public static class NatureModels
 {
-    public static readonly Model[] Palms = [new(() => Palm(3.4f, 0.7f, 1)), new(() => Palm(2.7f, 0.45f, 2))];
-    public static readonly Model[] Trees =
+    public static readonly Model[] Palms =
     [
-        new(() => Tree(Hues.LeafDark, Hues.LeafLight, 1)),
-        new(() => Tree(Hues.Leaf, Color.Hex(0xa9dc55), 5)),
+        new(() => ResourceModels.Palm.Whole.Shape),
+        new(() => ResourceModels.Palm.Whole.Shape.Scaled(0.8f)),
     ];
     public static readonly Model[] Boulders = [new(() => Outcrop(3)), new(() => Outcrop(8))];
     public static readonly Model Shrub = new(() =>
@@ -104,45 +103,6 @@ public static class NatureModels
     /// <summary>One rounded mass of leaves.</summary>
     public static Shape Foliage(float radius, int seed) =>
         Ball(radius).Jittered(radius * 0.09f, seed).Scaled(1, 0.84f, 1);
-
-    /// <summary>A broadleaf tree about four units high.</summary>
-    public static Shape Tree(Color shade, Color sunlit, int seed)
-    {
-        var trunk = Lathe(7, (0.42f, 0), (0.26f, 0.3f), (0.2f, 1.1f), (0.24f, 1.9f))
-            .Jittered(0.03f, seed)
-            .Painted(Hues.WoodDark, Hues.Wood);
-        var crown =
-            Foliage(1.05f, seed).At(0, 2.85f, 0)
-            + Many(
-                4,
-                i =>
-                    Foliage(0.82f - 0.05f * i, seed + i)
-                        .At(Circle(0.78f, 4, seed * 20)[i] with { Y = 2.05f + 0.1f * i })
-            );
-        return trunk + crown.Painted(shade, sunlit).Mottled().Swaying(point => 0.025f * (point.Y - 1));
-    }
-
-    public static Shape Palm(float height, float lean, int seed)
-    {
-        const int Rings = 6;
-        var trunk = Many(
-            Rings,
-            i =>
-                Rod(Along(i), Along(i + 1.08f), 0.19f - 0.012f * i, 0.26f - 0.016f * i, 7)
-                    .Painted(Hues.Wood * 0.85f, Hues.WoodLight)
-        );
-        var fronds =
-            Many(7, i => Leaf(2f, 0.8f, rise: 1.1f, droop: 1.75f, 5).Turned(y: i * 51 + seed * 20))
-            + Many(4, i => Leaf(1.35f, 0.62f, rise: 1.55f, droop: 1.15f).Turned(y: i * 90 + 25));
-        var nuts = Ball(0.17f, 0).At(0.24f, -0.16f, 0).Around(3).Painted(Hues.WoodDark);
-        return trunk
-            + (
-                fronds.Painted(Hues.Leaf, Hues.LeafLight).Mottled(0.04f).Swaying(point => 0.06f * point.XZ.Length())
-                + nuts
-            ).At(Along(Rings));
-
-        Vector3 Along(float ring) => new(lean * ring * ring / (Rings * Rings), height * ring / Rings, 0);
-    }
 
     private static Shape Outcrop(int seed) =>
         (

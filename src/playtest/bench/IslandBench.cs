@@ -79,7 +79,7 @@ public sealed class IslandBench : IBench
         {
             foreach (var resource in resources)
                 Spawnable.Create(resource.data, NextPlace());
-            foreach (var creature in creatures)
+            foreach (var creature in creatures.Where(each => each.data.character_prefab is not null))
                 Character.Create(creature.data, NextPlace());
         }
 

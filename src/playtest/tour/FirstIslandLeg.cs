@@ -15,10 +15,15 @@ public sealed class FirstIslandLeg : ITourLeg
         tour.Stop("first-island-timber");
 
         Visit("crossroads", FirstIslandPlaces.Crossroads);
+        Pilot.WithUid<BonusAura>(FirstIslandResources.WellUid).OnAdsRestore();
+        Pilot.WithUid<HideShowObject>(FirstIslandResources.TreasureUid).Show();
+        pilot.Wait(1);
         Visit("waterfall", FirstIslandGround.Ground.At(1, 6));
         Visit("woods", FirstIslandGround.Ground.At(-15, 8));
         Visit("west-beach", FirstIslandGround.Ground.At(-20, -7));
         Visit("harbour", FirstIslandGround.Ground.At(18, -6));
+        Visit("north-shore", FirstIslandGround.Ground.At(-6, 20));
+        Visit("east-shore", FirstIslandGround.Ground.At(22, 7.5f));
         Visit("bluff", FirstIslandGround.Ground.At(7, 13));
 
         void Visit(string name, Vector3 place)

@@ -2,26 +2,26 @@ namespace Tundrel.Game.Tests;
 
 public sealed class IslandLayoutTests
 {
+    private static readonly Dictionary<string, (SceneRecipe Scene, GroundPlan Plan)> Islands = new()
+    {
+        [SceneName.FirstIsland] = (FirstIsland.Scene, FirstIslandGround.Ground.Plan),
+        [WildIsland.Name] = (WildIsland.Scene, WildIslandGround.Ground.Plan),
+    };
+
     [Theory]
     [InlineData(SceneName.FirstIsland)]
     [InlineData(WildIsland.Name)]
     public void The_shore_has_no_gap_through_which_the_hero_could_leave(string island)
     {
-        var (scene, plan) =
-            island == WildIsland.Name
-                ? (WildIsland.Scene, WildIslandGround.Ground.Plan)
-                : (FirstIsland.Scene, FirstIslandGround.Ground.Plan);
+        var (scene, plan) = Islands[island];
         using var pilot = Pilot.StartOn(scene);
-        var jetty = Region.Circle(FirstIslandPlaces.Dock.X, FirstIslandPlaces.Dock.Z, 5);
-        float jettyDistance = FirstIslandPlaces.Dock.Length();
 
         foreach (var heading in Shapes.Circle(1, 720))
         {
             // From the sea inwards, since cliffs and the pond have walls of their own.
             var ray = new Ray(heading * 45 + Vector3.Up * 5, -heading);
             Assert.True(Physics.Cast(ray, 45, 1 << Layer.Water, out var wall), $"No wall towards {heading}.");
-            if (island == WildIsland.Name || !jetty.Contains(ray.At(45 - jettyDistance).XZ))
-                Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
+            Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
         }
     }
 
@@ -41,6 +41,33 @@ public sealed class IslandLayoutTests
 
         Assert.True(plan.Land.Contains(place.XZ));
         Assert.Equal(plan.At(x, z).Y, plan.HeightAt(place.XZ), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(SceneName.FirstIsland)]
+    [InlineData(WildIsland.Name)]
+    public void Every_resource_stands_on_level_ground_with_room_to_walk_up_to_it(string island)
+    {
+        var (scene, plan) = Islands[island];
+        using var pilot = Pilot.StartOn(scene);
+        List<Vector3> way = [];
+
+        Assert.All(
+            Spawnable.GetAll(),
+            resource =>
+            {
+                var place = resource.Transform.Position;
+                Assert.All(
+                    Shapes.Circle(0.8f, 6),
+                    rim => Assert.Equal(place.Y, plan.HeightAt((place + rim).XZ), 0.15f)
+                );
+
+                // The story opens the way onto the bluff.
+                var from = place.Y > 1 ? FirstIslandPlaces.Sawyer : pilot.Player.Transform.Position;
+                Navigation.FindPath(from, place, areaMask: 1, way);
+                Assert.InRange(way[^1].DistanceTo(place), 0, resource.Require<Selectable>().use_range);
+            }
+        );
     }
 
     [Fact]

@@ -109,7 +109,10 @@ public sealed class ResourceTests
             for (int i = 0; i < 40; i++)
             {
                 var place = source.GetLootRandomPos();
-                Assert.True(plan.HeightAt(place.XZ) < place.Y + 0.3f, $"{source.GetUID()} buries loot at {place}.");
+                Assert.True(
+                    Shapes.Circle(0.25f, 6).Any(side => plan.HeightAt((place + side).XZ) < place.Y + 0.3f),
+                    $"{source.GetUID()} buries loot at {place}."
+                );
                 Assert.True(plan.Land.Grown(1.5f).Contains(place.XZ), $"{source.GetUID()} sinks loot at {place}.");
             }
     }

@@ -139,6 +139,18 @@ public sealed class SpareOperationTests
     }
 
     [Fact]
+    public void A_placed_building_that_animates_but_has_no_build_animation_keeps_its_model()
+    {
+        using var pilot = Pilot.StartOnClearing(() =>
+        {
+            var kiln = Buildings.Kiln.Place("kiln", Site);
+            kiln.Require<Buildable>().model = kiln.RequireInChildren<Animator>().Owner;
+        });
+
+        Assert.True(Pilot.WithUid<Buildable>("kiln").model!.Active);
+    }
+
+    [Fact]
     public void The_world_runs_without_a_hero_a_manager_panels_or_looks()
     {
         var bare = new SceneRecipe(

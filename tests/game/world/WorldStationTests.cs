@@ -70,6 +70,17 @@ public sealed class WorldStationTests
     }
 
     [Fact]
+    public void A_workbench_opens_the_crafting_menu_on_its_own_recipes()
+    {
+        using var pilot = Pilot.StartOnClearing(() => Buildings.Workbench.Place(Uid, Site * 2), wild: true);
+
+        pilot.Give(Materials.Fiber, 2).Use(Pilot.WithUid<CraftStation>(Uid)).Wait(0.5f);
+        Assert.True(CraftPanel.Get(0)!.visible);
+
+        Assert.True(pilot.Craft(Materials.Rope).Holds(Materials.Rope));
+    }
+
+    [Fact]
     public void A_log_hands_out_its_mushrooms_and_grows_more_up_to_its_limit()
     {
         using var pilot = Pilot.StartOnClearing(() => Landmarks.MushroomLog.Place(Uid, Site), wild: true);

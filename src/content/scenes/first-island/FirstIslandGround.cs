@@ -96,7 +96,7 @@ public static class FirstIslandGround
             dress.Strew(green & Region.Circle(-18, 2, 11), 5, 3, NatureModels.Mushroom, NatureModels.Fern);
             dress.Strew(Paths.Grown(0.3f) - Paths.Grown(-0.5f), 1.6f, 2, NatureModels.Pebble);
             dress.Strew(green & Region.Circle(-4, 1.5f, 4.5f), 1.5f, 4, NatureModels.Flowers);
-            dress.Strew(green & Region.Circle(6, 15, 6), 2, 4, NatureModels.Flowers);
+            dress.Strew(green & Region.Circle(6, 15, 6) - Region.Circle(5.6f, 17.4f, 2.8f), 2, 4, NatureModels.Flowers);
             dress.Strew(
                 Pond.Grown(0.7f) - Pond.Grown(-0.2f) - Brook.Grown(0.8f),
                 1.3f,

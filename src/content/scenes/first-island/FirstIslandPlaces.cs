@@ -24,7 +24,7 @@ public static class FirstIslandPlaces
 
     /// <summary>Where no plant may hide what stands there.</summary>
     public static Region KeptClear =>
-        new[] { Dagger, Well, Workbench, FreeChest, DigSpot, PremiumTool, Mine, Sawyer, KeyChest }
+        new[] { Dagger, Well, Workbench, Store, Camp, FreeChest, DigSpot, PremiumTool, Mine, Sawyer, KeyChest }
             .Select(place => Region.Circle(place.X, place.Z, 1.8f))
             .Aggregate((all, spot) => all + spot);
 

@@ -36,7 +36,7 @@ public static class FirstIslandScenery
         WreckModels.Wheel.Place(Ground.At(-2.6f, -18.6f), 20);
         PropModels.Anchor.Place(Ground.At(2.6f, -19.6f), 10).Solid(0.3f, 1);
         PropModels.Cargo.Place(Ground.At(-8.8f, -18), 20).Solid(0.85f, 1.5f);
-        PropModels.Barrel.Place(Ground.At(12, -16), 0).Solid(0.42f, 1);
+        PropModels.Barrel.Place(Ground.At(11.6f, -16.5f), 0).Solid(0.42f, 1);
         PropModels.Barrel.Place(Ground.At(-1, -21.6f)).Turned(75, 60);
         PropModels.Crate.Place(Ground.At(3.4f, -21.4f)).Turned(14, 30, 10);
     }
@@ -59,7 +59,12 @@ public static class FirstIslandScenery
         NatureModels.Boulders[0].Place(Ground.At(x - 0.3f, z + 0.7f), 20).Scaled(0.8f).Solid(1, 1);
 
         var lip = Ground.At(FirstIslandGround.Brink.X, FirstIslandGround.Brink.Z);
-        var fall = NatureModels.Cascade.Place(lip);
+        var fall = NatureModels
+            .Cascade.Place(lip)
+            .With(
+                new SoundSource { Sound = Sounds.Water },
+                new BackgroundAudio { channel = "waterfall", volume = 0.4f }
+            );
         fall.Child("Streaks")
             .At(0, 0.05f, 0.3f)
             .Turned(x: 90)
@@ -95,6 +100,7 @@ public static class FirstIslandScenery
         PropModels.LogPile.Place(Ground.At(9.4f, 19.2f), 75).Solid(1.4f, 1, 1.1f);
         PropModels.Sawhorse.Place(Ground.At(11.8f, 18), 165).Solid(2, 1.2f, 0.7f);
         Props.Fence(Ground, (8.6f, 10.6f), (10.5f, 9.9f), (12.4f, 9.4f), (14.4f, 9.2f), (16.4f, 9.3f), (18.3f, 9.8f));
+        Props.Campfire(Ground.At(13.4f, 16.2f));
         Props.Torch(Ground.At(3, 12.4f));
         Props.Torch(Ground.At(8.4f, 11.6f));
     }

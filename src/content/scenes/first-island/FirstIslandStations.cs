@@ -8,7 +8,7 @@ public static class FirstIslandStations
         BuildSlots.OnLand(Stations.Workbench, "is1_slot_workbench", FirstIslandPlaces.Workbench);
         Amenities.Store(FirstIslandPlaces.Store);
         Forage.Berries("is1_berries", FirstIslandGround.Ground.At(-2.8f, -7.5f));
-        Forage.Underfoot(Materials.Shell, "is1_shell_1", FirstIslandGround.Ground.At(9, -17));
-        Forage.Underfoot(Materials.Shell, "is1_shell_2", FirstIslandGround.Ground.At(11.5f, -16));
+        Forage.Underfoot(Materials.Shell, "is1_shell_1", FirstIslandGround.Ground.At(18.4f, -14.8f));
+        Forage.Underfoot(Materials.Shell, "is1_shell_2", FirstIslandGround.Ground.At(20.6f, -13.6f));
     }
 }

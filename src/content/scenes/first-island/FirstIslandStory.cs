@@ -22,7 +22,7 @@ public static class FirstIslandStory
             [Specials.TreasureScrap],
             [Chests.Pile(Foods.Berries, 3), Chests.Pile(Foods.Coconut, 2)]
         );
-        StoryProps.TideRings(Ground.At(-22.8f, 13.8f), Ground.At(11.4f, -13.6f), stepOff: new(2, -0.6f));
+        StoryProps.TideRings(Ground.At(-22.8f, 13.8f), Ground.At(13.4f, -14.2f), stepOff: new(2, -0.6f));
         PimsCamp();
         OldTreeAndFog();
         TobbsYard();
