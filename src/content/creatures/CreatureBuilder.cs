@@ -1,3 +1,5 @@
+using Velm.Evironment;
+
 namespace Tundrel.Content;
 
 /// <summary>Puts a creature's template together: first the body, then one trait at a time.</summary>
@@ -54,6 +56,7 @@ internal sealed class CreatureBuilder
             },
             new Body { UsesGravity = false },
             new Selectable { use_range = radius + 1 },
+            new HighLightObject(),
             Health,
             Character
         );

@@ -1,3 +1,5 @@
+using Velm.Evironment;
+
 namespace Tundrel.Content;
 
 /// <summary>Lays out build slots. Each starts locked, and is unlocked by the id of its definition.</summary>
@@ -34,6 +36,7 @@ public static class BuildSlots
     )
     {
         root.WithZone(Reach)
+            .With(new HighLightObject())
             .With(
                 new UniqueID { unique_id = uid },
                 StationTemplates.WalkedUpTo(),

@@ -1,3 +1,5 @@
+using Velm.Evironment;
+
 namespace Tundrel.Content;
 
 /// <summary>Puts together the objects of stations and of plain constructions.</summary>
@@ -85,7 +87,7 @@ public static class StationTemplates
             build_fx = Effects.Built,
             build_audio = Sounds.Build,
         };
-        root.With(new UniqueID(), WalkedUpTo(), buildable, new Construction { data = data });
+        root.With(new UniqueID(), new HighLightObject(), WalkedUpTo(), buildable, new Construction { data = data });
         return buildable;
     }
 

@@ -10,10 +10,7 @@ public sealed class EvironmentModelPart : Component
     public int breakNum; // How many parts the last break took off.
 
     [NotCopied]
-    private readonly List<(Material Material, Color Emission)> lstAnimPart = [];
-
-    [NotCopied]
-    private Tween? blink;
+    private readonly Blink blink = new();
 
     protected override void OnCreated() => parts.AddRange(Owner.Children);
 
@@ -30,28 +27,8 @@ public sealed class EvironmentModelPart : Component
     }
 
     /// <summary>Blinks until <see cref="ResetHighlightModel"/>.</summary>
-    public void PlayHighlightModel()
-    {
-        ResetHighlightModel();
-        foreach (var view in parts.SelectMany(part => part.FindAllInChildren<MeshView>()))
-            lstAnimPart.AddRange(view.Materials.Select(material => (material, material.Emission)));
-        blink = Tween
-            .Value(this, 0f, 1f, BlinkTime, Whiten)
-            .Delay(BlinkDelay)
-            .Ease(Ease.Linear)
-            .Loops(Tween.Forever, yoyo: true);
-    }
+    public void PlayHighlightModel() =>
+        blink.Start(this, parts.SelectMany(part => part.FindAllInChildren<MeshView>()), BlinkTime, BlinkDelay);
 
-    public void ResetHighlightModel()
-    {
-        blink?.Stop();
-        Whiten(0f);
-        lstAnimPart.Clear();
-    }
-
-    private void Whiten(float share)
-    {
-        foreach (var (material, emission) in lstAnimPart)
-            material.Emission = emission.LerpTo(Color.White, share);
-    }
+    public void ResetHighlightModel() => blink.Stop();
 }

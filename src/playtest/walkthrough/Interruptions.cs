@@ -13,7 +13,7 @@ public static class Interruptions
         || Cutscene.isPlaying
         || GameTime.IsPaused
         || Pilot.Ad is not null
-        || AllPopupCtrl.AllPopups.Exists(popup => popup is UIPopup { IsOpen: true })
+        || AllPopupCtrl.AllPopups.Exists(popup => popup is UIPopup { IsOpen: true } or QuestPanelUI { visible: true })
         || PremiumToolFullPopup.Get() is { IsOpen: true };
 
     /// <summary>Reads, watches and answers until play goes on.</summary>

@@ -64,7 +64,7 @@ public sealed class QuestPlayer
     private Transform? AskTheWay(QuestContentData quest)
     {
         var card = PinnedQuestPanel.Get!.Owner;
-        pilot.WaitUntilFree().WaitUntil(() => IsOver(quest) || Pilot.CanPress(card), 10, "the pinned quest to show");
+        pilot.WaitUntilFree().WaitUntil(() => IsOver(quest) || Pilot.CanPress(card), 10, $"{quest.id} to show");
         if (IsOver(quest))
             return null;
 

@@ -65,6 +65,8 @@ public sealed class WalkingTests
         Stage.FindAll<Character>().ForEach(creature => creature.Owner.Destroy());
         Stage.FindAll<TriggerAction>().ForEach(trigger => trigger.Remove());
         Stage.FindAll<ExitZone>().ForEach(exit => exit.Remove());
+        Stage.FindAll<TeleportCtrl>().ForEach(ring => ring.Remove());
+        Stage.FindAll<TriggerSignal>().ForEach(tripwire => tripwire.Remove());
         var (hero, random) = (pilot.Player, new RandomSource(3));
         List<Vector3> corners = [];
 

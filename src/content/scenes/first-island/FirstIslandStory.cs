@@ -88,7 +88,7 @@ public static class FirstIslandStory
 
     private static void Shore()
     {
-        Find(Flotsam.Bottle, StoryModels.Bottle, Ground.At(-13, -19.6f));
+        Find(Flotsam.Bottle, StoryModels.Bottle, Ground.At(19.8f, -14));
         Find(Flotsam.Cargo, PropModels.Crate, Ground.At(24, 8)).Unrevealed();
         new SceneObject("Events").Add(
             new EventManager { lstEventContentData = [Flotsam.BottleFound, Flotsam.CargoFound] }

@@ -41,8 +41,8 @@ internal static class DialogueScreen
         box.RoundButton(Place.BottomRight(34, 30, 96, 96), Glyphs.Next, UiColors.Green)
             .Named("Continue")
             .Calls(panel.OnClickContinue);
-        stage
-            .Button(Place.Bottom(BoxWidth / 2 + 120, Floor + 6, 200, 76), "Skip", UiColors.Wood, Glyphs.FastForward)
+        screen
+            .Button(Place.TopRight(Hud.Margin, Hud.Margin, 200, 76), "Skip", UiColors.Wood, Glyphs.FastForward)
             .Calls(panel.OnClickSkip);
     }
 

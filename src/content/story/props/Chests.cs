@@ -1,3 +1,5 @@
+using Velm.Evironment;
+
 namespace Tundrel.Content;
 
 /// <summary>The treasure chests of the story, which open once. Quests know each by its uid.</summary>
@@ -42,7 +44,8 @@ public static class Chests
                     outline = root.Halo(1.3f),
                 },
                 new Destructible { target_team = AttackTeam.CantAttack, destroy_delay = 1.2f },
-                new UnlockQuestObject()
+                new UnlockQuestObject(),
+                new HighLightObject()
             );
         return root.Add(
             new TriggerChest

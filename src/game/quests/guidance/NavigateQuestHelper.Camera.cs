@@ -60,11 +60,13 @@ public static partial class NavigateQuestHelper
     private static void StartHighlight(SceneObject target)
     {
         target.FindInChildren<EvironmentModelPart>()?.PlayHighlightModel();
+        target.FindInChildren<HighLightObject>()?.PlayHighLight();
     }
 
     private static void StopHighlight(SceneObject target)
     {
         target.FindInChildren<EvironmentModelPart>()?.ResetHighlightModel();
+        target.FindInChildren<HighLightObject>()?.ResetHightLight();
     }
 
     private static void FadeIn(SceneObject target, float seconds)
