@@ -86,6 +86,14 @@ public static partial class Sounds
         () => [Knock(0.13f, 350), Metal(0.07f, 1650).Gain(0.35f)],
         room: 0.2f
     );
+
+    /// <summary>A few taps and a breather, to loop over a building site.</summary>
+    public static readonly Sound Hammering = Effect(
+        1.9f,
+        Soft,
+        () => [Repeat(3, 0.3f, tap => Knock(0.13f, 320 + 25 * tap))],
+        room: 0.2f
+    );
     public static readonly Sound Build = Effect(
         1.1f,
         Clear,

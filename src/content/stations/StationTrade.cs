@@ -9,7 +9,7 @@ public sealed record StationTrade(GroupData Recipes, ConstructActionType Panel, 
     public string Worker { get; init; } = "";
 
     /// <summary>Where the worker stands, in the station's space.</summary>
-    public Vector3 WorkSpot { get; init; } = new(-0.4f, 0, -1.15f);
+    public Vector3 WorkSpot { get; init; } = new(1.6f, 0, -0.2f);
 
     /// <summary>How high its progress circles float.</summary>
     public float Height { get; init; } = 4.4f;

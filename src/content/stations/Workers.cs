@@ -63,6 +63,15 @@ public static class Workers
             }
         );
 
+    /// <summary>A full-time worker who is away until the story makes a partner of the id, which is also his uid.</summary>
+    public static NPCWorking Partner(CharacterData data, Figure figure, Vector3 position)
+    {
+        var person = new SceneObject(data.id)
+            .At(position)
+            .With(new UniqueID { unique_id = data.id }, new HideShowObject { visible_at_start = false });
+        return Employ(person, data, person.Child("Model", figure).Require<Animator>());
+    }
+
     /// <summary>A part-time worker at rest, with the offer to hire him.</summary>
     public static NPCWorking ForHire(CharacterData data, Figure figure, string uid, Vector3 position)
     {

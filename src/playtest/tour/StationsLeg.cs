@@ -16,6 +16,7 @@ public sealed class StationsLeg : ITourLeg
         {
             BuildSlots.OnLand(Stations.Workbench, "slot", new(0, 0, 3));
             Amenities.Store(new(-4, 0, 1));
+            Workers.Partner(Workers.Sawyer, People.Sawyer, new(3, 0, 3));
         });
         var slot = Pilot.SlotOf(Stations.Workbench);
         PlayerData.Current.UnlockInstructionPopup(TutorialType.ClickSpeedupBtn);
@@ -45,6 +46,12 @@ public sealed class StationsLeg : ITourLeg
         tour.Stop("station-tab-unlocking");
         pilot.WaitUntil(InstructionUI.HaveInstructionShowing).Wait(0.6f);
         tour.Stop("station-tab-pointer");
+
+        pilot.Click(InstructionUI.GetInstructionUI(TutorialType.UnlockContentUpgrade)!.RequireInChildren<UiButton>());
+        UniqueID.GetByID(Workers.Sawyer.id)!.Require<UniqueID>().Show();
+        ConstructCrafting.CallWorkers();
+        pilot.Give(Materials.Wood, 12).Order(Materials.Beam, 3).Order(Materials.Stick, 6).Wait(1.2f);
+        tour.Stop("station-sawyer-at-work");
     }
 
     private static void Workshops(Tour tour)

@@ -26,6 +26,19 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void On_the_first_island_a_speed_up_is_always_free()
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene);
+        var slot = BuildSlots.OnLand(Stations.Anvil, "smithy", FirstIslandPlaces.Crossroads);
+        PlayerData.Current.UnlockConstruction(Stations.Anvil.id, ConstructionUpgradeLevel.one, isUpgrade: true);
+        slot.Init(ConstructionUpgradeLevel.one, null, isShowEffect: true);
+
+        slot.EffectUpgrading!.OnClickSpeedupBtn();
+
+        Assert.Equal(30, TimeLeft(Stations.Anvil));
+    }
+
+    [Fact]
     public void A_speed_up_or_its_pointer_after_the_end_does_nothing()
     {
         using var pilot = Start();

@@ -108,6 +108,21 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void The_panel_can_settle_a_construction_on_its_slot_and_remove_the_slot()
+    {
+        using var pilot = Start();
+        var slot = Pilot.SlotOf(Stations.Workbench);
+        slot.spawn_pos = 2;
+        pilot.UnlockSlot(Stations.Workbench);
+        var built = Construction.Create(Stations.Workbench, Bench);
+
+        slot.uiPanel!.OnConstrucBuildDone(built.Require<Buildable>());
+
+        Assert.Equal(2, built.SaveData!.spawn_pos);
+        Assert.True(Save.IsObjectRemoved("bench"));
+    }
+
+    [Fact]
     public void A_deck_slot_stays_to_show_an_upgrade_that_the_panel_starts()
     {
         const ConstructionUpgradeLevel Two = ConstructionUpgradeLevel.two;
@@ -129,12 +144,13 @@ public sealed class SlotTests
         record.IsUpgrade = true;
         panel.OnClickTabLv(1);
         record.IsUpgrade = false;
-        Assert.False(panel.CheckCompleteAddItemToUpgrade());
+        panel.upgradeBtn = panel.Button(Place.Square(80), "Upgrade").Calls(panel.OnClickUpgrade);
+        panel.SetUpgradeBtnInteract();
+        Assert.False(panel.upgradeBtn.Interactable);
         record.AddedItems!.AddRange(Stations.Workbench.RequireItems[Two].Keys.Select(item => item.id));
-        Assert.True(panel.CheckCompleteAddItemToUpgrade());
+        panel.SetUpgradeBtnInteract();
 
-        panel.OnClickUpgrade();
-        pilot.WaitUntil(() => record.IsCompleted).Wait(2);
+        pilot.Click(panel.upgradeBtn).WaitUntil(() => record.IsCompleted).Wait(2);
 
         Assert.Equal(2, station.CurrentSlotsAmount);
         Assert.NotNull(station.Require<Buildable>().model!.FindChild("Blade"));

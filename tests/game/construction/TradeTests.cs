@@ -34,6 +34,16 @@ public sealed class TradeTests
     }
 
     [Fact]
+    public void Goods_that_were_paid_for_just_before_quitting_are_not_lost()
+    {
+        using var pilot = Start().Give(Materials.Doubloon);
+
+        pilot.Click(pilot.OpenTrade().Rows[0].PayBtn).QuitAndStartAgain().Wait(2);
+
+        Assert.Equal((12, 0), (pilot.Count(Materials.Plank), pilot.Count(Materials.Doubloon)));
+    }
+
+    [Fact]
     public void A_good_is_listed_once_learnt_and_an_ad_pays_for_it()
     {
         using var pilot = Start();

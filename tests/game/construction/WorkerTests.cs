@@ -63,19 +63,23 @@ public sealed class WorkerTests
     [Fact]
     public void A_full_time_worker_who_arrives_late_is_found_when_called_and_never_leaves()
     {
-        using var pilot = Start();
+        using var pilot = Start(() => Workers.Partner(Workers.Sawyer, People.Sawyer, Away + Vector3.Left));
         var bench = pilot.Erect(Stations.Workbench);
         bench.PutItem(Materials.Plank, 99);
         pilot.Wait(1);
-        var person = new SceneObject(StoryId.Sawyer).With(new UniqueID { unique_id = "tobb" });
-        var sawyer = Workers.Employ(person, Workers.Sawyer, person.Child("Model", People.Sawyer).Require<Animator>());
+        Assert.Equal(3, bench.Slots.Values.Single().Duration);
 
-        pilot.Frame();
+        var person = UniqueID.GetByID(StoryId.Sawyer)!;
+        var sawyer = person.Require<NPCWorking>();
+        person.Require<UniqueID>().Show();
         ConstructCrafting.CallWorkers();
         pilot.Wait(2);
 
         Assert.Equal("Work", sawyer.anim!.StateName);
         Assert.Equal(3 / sawyer.SpeedFactor, bench.Slots.Values.Single().Duration);
+
+        pilot.QuitAndStartAgain(30).Wait(1);
+        Assert.Equal(3 / sawyer.SpeedFactor, Station(Stations.Workbench).Slots.Values.Single().Duration);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public static class SlotWidgets
     public const float ScreenScale = 0.013f;
 
     /// <summary>A slot's own action panel, in one of the two building modes.</summary>
-    public static ConstructActionSelector CostCard(SceneObject slot, ConstructActionType mode, float height = 2.7f)
+    public static ConstructActionSelector CostCard(SceneObject slot, ConstructActionType mode, float height = 3)
     {
         bool byButton = mode == ConstructActionType.Build;
         var card = slot.WorldCanvas(height, ScreenScale)
@@ -62,12 +62,12 @@ public static class SlotWidgets
         root.Add(
             new SoundSource
             {
-                Sound = Sounds.Hammer,
+                Sound = Sounds.Hammering,
                 Loop = true,
                 PlaysWhenEnabled = true,
                 SpatialBlend = 1,
                 Range = 12,
-                Volume = 0.3f,
+                Volume = 0.6f,
             }
         );
 

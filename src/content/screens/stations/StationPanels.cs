@@ -154,6 +154,7 @@ public static class StationPanels
     private static void BuildChoice(SceneObject root)
     {
         var cell = root.Add(Place.Square(CellSide).ToRect()).AsCell();
+        cell.Icon.Rect.Size -= new Vector2(12); // Leaves it room to rise.
         root.Add(new ItemChooseToggle { icon = cell.Icon, toggle = cell.Back.AsToggle(cell.Selection) });
     }
 

@@ -27,7 +27,7 @@ public static class TradeScreen
         root.Add(new UiImage { Picture = Frames.Panel });
         var goods = row.Cell(Place.Left(12, 2, 86, 86));
         var pay = row.Button(Place.Right(164, 0, 140, 80), "").Named("Pay");
-        var ad = row.Button(Place.Right(12, 0, 146, 80), "Free", UiColors.Green, Glyphs.PlayAd);
+        var ad = row.Button(Place.Right(12, 0, 146, 80), "Ad", UiColors.Green, Glyphs.PlayAd);
         root.Add(
             new TradeItemSlot
             {

@@ -161,6 +161,7 @@ public sealed class SlotInteractAction : CostSlot
         construction = buildable.Require<Construction>();
         Mount(construction);
         SaveSlot(null);
+        uiPanel?.Hide();
         Owner.Active = false;
         slotBuild.SetShown(false);
         CallLater(RemoveDelay, OnDestroySlot);

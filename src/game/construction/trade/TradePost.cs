@@ -16,15 +16,27 @@ public sealed class TradePost : Component
 
     public void DropItem(TradeItem tradeItem) => Run(DropOneByOne(tradeItem));
 
+    /// <summary>Lays the goods down at once, without the fall.</summary>
+    public void ExecuteDropItemA(TradeItem tradeItem)
+    {
+        foreach (int units in Stacks(tradeItem))
+            Item.Create(tradeItem.GetTradeItemData, Transform.Position, units);
+    }
+
     public void SetActiveGodRayEffect() => godRayEffect?.Play();
+
+    /// <summary>Full stacks first, then singles.</summary>
+    private IEnumerable<int> Stacks(TradeItem trade) =>
+        Enumerable
+            .Repeat(compress_amount, trade.GetReceiveValue / compress_amount)
+            .Concat(Enumerable.Repeat(1, trade.GetReceiveValue % compress_amount));
 
     private IEnumerable<Wait> DropOneByOne(TradeItem trade)
     {
-        for (int left = trade.GetReceiveValue; left > 0; )
+        foreach (int units in Stacks(trade))
         {
-            var (units, scatter) = left >= compress_amount ? (compress_amount, StackScatter) : (1, SingleScatter);
+            float scatter = units == compress_amount ? StackScatter : SingleScatter;
             Item.CreateByFallDown(trade.GetTradeItemData, Transform.Position, scatter, fall_time, units);
-            left -= units;
             yield return Wait.NextFrame;
         }
     }

@@ -31,6 +31,16 @@ public sealed class TradePostPopup : UIPanel
         instance = this;
     }
 
+    // The price has been saved by now, so the goods that it bought must be too.
+    protected override void OnAppQuit()
+    {
+        if (_recieveItems.Count == 0 || !currentTradePost.IsLive)
+            return;
+        _recieveItems.ForEach(currentTradePost.ExecuteDropItemA);
+        _recieveItems.Clear();
+        TheGame.Get()?.Save();
+    }
+
     public void ShowPopup(TradePost tradePost)
     {
         DropBoughtGoods();
