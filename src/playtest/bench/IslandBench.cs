@@ -73,7 +73,10 @@ public sealed class IslandBench : IBench
     private static void AddFarCrowd()
     {
         new SceneObject("Far land").At(FarAway, -1, FarAway).OnLayer(Layer.Floor).Solid(FarAway, 1, FarAway);
-        var (resources, creatures) = (Stage.FindAll<Spawnable>(), Stage.FindAll<Character>());
+        var (resources, creatures) = (
+            Stage.FindAll<Spawnable>(),
+            Stage.FindAll<Character>().FindAll(body => body.destruct is not null)
+        );
         int placed = 0;
         for (int copy = 1; copy < Scale; copy++)
         {

@@ -79,6 +79,23 @@ public sealed class CombatTests
     }
 
     [Fact]
+    public void The_health_bar_shows_under_attack_and_goes_with_an_attacker_that_is_destroyed()
+    {
+        using var pilot = Pilot.StartOnClearing(() => Creatures.Crab.Place("crab", new(2, 0, 0)));
+
+        var bar = pilot
+            .WaitUntil(() => pilot.Health < 100, 10)
+            .Wait(0.1f)
+            .Player.RequireInChildren<HPBar>()
+            .RequireInChildren<UiGroup>();
+        Assert.Equal(1, bar.Alpha);
+
+        pilot.Nearest<Character>().Owner.DestroyNow();
+        pilot.Wait(0.1f);
+        Assert.Equal(0, bar.Alpha);
+    }
+
+    [Fact]
     public void Swings_land_while_a_vehicle_is_worn()
     {
         Destructible enemy = null!;

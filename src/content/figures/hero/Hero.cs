@@ -103,8 +103,8 @@ public static class Hero
             bubble_noti_pos = Aside(root, "Bubble", 2.7f).Transform,
             godRayEffect = Aside(root, "God rays", 0).Add(HeroEffects.GodRays()),
             inventory_camera = root.Child("Preview camera")
-                .At(1.5f, 1.75f, 4.2f)
-                .Turned(9, 199.6f)
+                .At(-1.5f, 1.75f, 4.2f)
+                .Turned(9, 160.4f)
                 .With(
                     new Camera
                     {

@@ -47,7 +47,7 @@ internal static class HeroMoves
             .Hold("Head", -24, 0, 0)
             .Both("Arm", (0, -100, -10, 0), (0.55f, -92, 80, 0), (0.85f, -50, 30, 0), (1.1f, -100, -10, 0))
             .Stride("Leg", 30, cycles: 2)
-            .Move("Root", (0, 0, 0.1f, 0))
+            .Move("Root", (0, 0, 0.22f, 0))
             .Bob("Root", new(0, 0.05f, 0));
 
     public static Clip Climb() =>

@@ -4,7 +4,7 @@ namespace Tundrel.Content;
 public static class WorldWidgets
 {
     public static readonly Template HealthBar = new("Health bar", root => BuildHealthBar(root, UiColors.Red));
-    public static readonly Template PlayerHealthBar = new("Health bar", root => BuildHealthBar(root, UiColors.Green));
+    public static readonly Template PlayerHealthBar = new("Health bar", root => BuildHealthBar(root, Hues.Shallows));
     public static readonly Template Bubble = new("Bubble", BuildBubble);
 
     /// <summary>The circle above the captain during a timed action.</summary>
