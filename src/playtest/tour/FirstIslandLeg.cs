@@ -23,7 +23,7 @@ public sealed class FirstIslandLeg : ITourLeg
         Visit("west-beach", FirstIslandGround.Ground.At(-20, -7));
         Visit("harbour", FirstIslandGround.Ground.At(18, -6));
         Visit("north-shore", FirstIslandGround.Ground.At(-6, 20));
-        Visit("east-shore", FirstIslandGround.Ground.At(22, 7.5f));
+        Visit("east-shore", FirstIslandGround.Ground.At(23.8f, 5.4f));
         Visit("bluff", FirstIslandGround.Ground.At(7, 13));
 
         void Visit(string name, Vector3 place)

@@ -51,6 +51,7 @@ public sealed class IslandLayoutTests
         var (scene, plan) = Islands[island];
         using var pilot = Pilot.StartOn(scene);
         List<Vector3> way = [];
+        List<Collider> neighbours = [];
 
         Assert.All(
             Spawnable.GetAll(),
@@ -61,6 +62,9 @@ public sealed class IslandLayoutTests
                     Shapes.Circle(0.8f, 6),
                     rim => Assert.Equal(place.Y, plan.HeightAt((place + rim).XZ), 0.15f)
                 );
+
+                Physics.InSphere(place + Vector3.Up * 0.5f, 0.6f, 1 << Layer.Default, neighbours, triggers: false);
+                Assert.DoesNotContain(neighbours, other => other.Owner != resource.Owner);
 
                 // The story opens the way onto the bluff.
                 var from = place.Y > 1 ? FirstIslandPlaces.Sawyer : pilot.Player.Transform.Position;

@@ -63,7 +63,7 @@ public static class FirstIslandResources
             (7.4f, -7.1f),
             (9.8f, -9.2f),
             (17.2f, -1.6f),
-            (14.6f, 6.8f),
+            (18.8f, 2),
             (-7.6f, 13),
             (-7.8f, 16.6f),
             (-19, -9.8f),
