@@ -16,7 +16,9 @@ public sealed class WorkerTests
         Assert.Equal(2, Order.Duration);
         Assert.InRange(Worker.DistanceTo(Forge), 0, 2.5f);
 
-        pilot.WaitUntil(() => Order.ProgressVal is > 0.4f and < 0.5f).QuitAndStartAgain().Wait(0.6f);
+        pilot.WaitUntil(() => Order.ProgressVal is > 0.4f and < 0.5f);
+        Assert.Equal(Order.ProgressVal * Materials.Iron.craft_duration, Order.DataSave.Timer, 0.01f);
+        pilot.QuitAndStartAgain().Wait(0.6f);
         ConstructCrafting.CallWorkers();
         Assert.Equal(2, Order.Duration);
 
