@@ -55,7 +55,7 @@ internal sealed class CreatureBuilder
                 Center = Vector3.Up * (height / 2),
             },
             new Body { UsesGravity = false },
-            new Selectable { use_range = radius + 1 },
+            new Selectable { use_range = radius + 1, actions = [Verbs.Attack] },
             new HighLightObject(),
             Health,
             Character

@@ -65,6 +65,7 @@ public sealed class WalkingTests
         Stage.FindAll<Character>().ForEach(creature => creature.Owner.Destroy());
         Stage.FindAll<TriggerAction>().ForEach(trigger => trigger.Remove());
         Stage.FindAll<ExitZone>().ForEach(exit => exit.Remove());
+        Stage.FindAll<Item>().ForEach(find => find.Owner.Destroy());
         Stage.FindAll<TeleportCtrl>().ForEach(ring => ring.Remove());
         Stage.FindAll<TriggerSignal>().ForEach(tripwire => tripwire.Remove());
         var (hero, random) = (pilot.Player, new RandomSource(3));
