@@ -24,7 +24,6 @@ public static partial class Sounds
         () => [Whoosh(0.2f, 1500, 3200), Crackle(0.2f, 150).Band(1, 2600).Swell().Gain(0.5f)]
     );
     public static readonly Sound Denied = Effect(0.45f, Soft, () => [Phrase(Marimba, "Eb4 C4", 0.11f, 0)]);
-    public static readonly Sound DialogueBlip = Effect(0.08f, Faint, () => [Throat(0.08f, (620, 1400), 0, 290, 340)]);
     public static readonly Sound Notice = Effect(0.7f, Soft, () => [Phrase(Chime, "G5 C6", 0.09f, 0.1f)], room: 0.3f);
 
     public static readonly Sound PickUp = Effect(0.2f, Soft, () => [Bubble(0.08f, 440), Bubble(0.12f, 660).At(0.055f)]);

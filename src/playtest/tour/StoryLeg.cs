@@ -25,7 +25,11 @@ public sealed class StoryLeg : ITourLeg
 
     private static void Pim(Tour tour, Pilot pilot)
     {
-        pilot.JumpToQuest("G001_q0_S10").PutPlayerAt(FirstIslandPlaces.Camp + new Vector3(2, 0, -1)).Wait(2);
+        pilot.JumpToQuest("G001_q0_S10");
+        Cutscene.PlayCutScene(Shipwrecked.PimArrives);
+        pilot.WaitForTalk();
+        tour.Stop("story-pim-arrives");
+        pilot.HearOut().Wait(0.5f).PutPlayerAt(FirstIslandPlaces.Camp + new Vector3(2, 0, -1)).Wait(2);
         tour.Stop("story-pim-waves");
         pilot.Use(pilot.Nearest<TriggerAutoTalkNPC>()).WaitForTalk().NextLine().NextLine().Wait(0.6f);
         tour.Stop("story-pim-talks");

@@ -84,7 +84,7 @@ public sealed class QuestPlayer
         else if (quest.quest_type == Quest_Type.Craft)
             Workshop.Order(pilot, ItemData.Get(quest.id_item_quest)!, Unordered(quest));
         else if (quest.quest_type is Quest_Type.Collect or Quest_Type.Destroy)
-            Obtain(goal);
+            Obtain(quest, goal);
         else
             Visit(quest, goal.Position);
     }
@@ -96,7 +96,7 @@ public sealed class QuestPlayer
             pilot.WalkTo(place, within).TryWaitUntil(() => IsOver(quest), 1.5f);
     }
 
-    private void Obtain(Transform goal)
+    private void Obtain(QuestContentData quest, Transform goal)
     {
         if (goal.Find<Item>() is { } item)
             pilot.PickUp(item);
@@ -104,8 +104,10 @@ public sealed class QuestPlayer
             TalkTo(giver);
         else if (goal.Find<Character>() is not null)
             pilot.Fight(goal.Require<Destructible>());
+        else if (goal.Find<Destructible>() is { } source)
+            pilot.Harvest(source);
         else
-            pilot.Harvest(goal.Require<Destructible>());
+            Workshop.Obtain(pilot.Approach(goal), ItemData.Get(quest.id_item_quest)!, quest.lst_require[0]);
     }
 
     private void TalkTo(TriggerAutoTalkNPC giver) => pilot.Use(giver).TryWaitUntil(() => false, 1.5f);

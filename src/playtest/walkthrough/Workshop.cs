@@ -18,7 +18,7 @@ public static class Workshop
 
     public static void Obtain(Pilot pilot, ItemData item, int count)
     {
-        if (!item.NeedCraft())
+        if (!item.NeedCraft() || Item.GetAllOf(item).Count > 0)
         {
             pilot.Gather(item, count);
         }

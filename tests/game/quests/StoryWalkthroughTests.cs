@@ -8,12 +8,23 @@ public sealed class StoryWalkthroughTests
     [Fact]
     public void Following_the_pinned_quest_and_its_arrow_finishes_the_story()
     {
-        using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Intro = true });
+        using var pilot = Pilot.Start(new() { Intro = true });
 
+        pilot.HearOut().WaitFor(PrologueScene.Scene).PlayPrologue().WaitForLandfall();
         new QuestPlayer(pilot).Play();
 
         Assert.All(Story, dialogue => Assert.True(QuestJournal.IsDone(dialogue), dialogue.id));
         Assert.Same(Weapons.Cutlass, pilot.Player.Inventory.GetEquippedItemData(EquipSlot.Weapon));
+    }
+
+    [Fact]
+    public void The_fog_leaves_no_way_onto_the_bluff()
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene);
+
+        Assert.Throws<PilotException>(() => pilot.WalkTo(FirstIslandPlaces.Sawyer, within: 2));
+
+        pilot.Do(Unlock.Area(PimsErrands.Bluff)).Wait(2.5f).WalkTo(FirstIslandPlaces.Sawyer, within: 2);
     }
 
     /// <param name="delay">Seconds into each completion: its first frame, the bounce, the fold, and what it unlocks.</param>

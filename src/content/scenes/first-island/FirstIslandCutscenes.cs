@@ -17,6 +17,15 @@ internal static class FirstIslandCutscenes
         FogLifts();
     }
 
+    private static void Greet(string uid)
+    {
+        if (UniqueID.GetByID(uid)?.FindInChildren<TriggerAutoTalkNPC>() is not { } person)
+            return;
+        Givers.Attend(person);
+        person.SetShowNotiNPC(true);
+        DialogueNPCPanel.Get?.AfterClose(() => person.SetShowNotiNPC(person.IsHasQuest));
+    }
+
     private static void WashedAshore()
     {
         var firstVisit = new SceneObject("First visit").Add(new CheckBeginIsland1 { dialogue = Shipwrecked.Ashore });
@@ -37,6 +46,7 @@ internal static class FirstIslandCutscenes
 
     private static void PimArrives() =>
         new Screenplay(Shipwrecked.PimArrives)
+            .Do(() => Greet(Shipwrecked.PimUid))
             .Play(Sounds.ShipBell)
             .Glide(Camp + AboveTheBox, size: 4.5f, seconds: 1.3f)
             .Spawn(Effects.Sparkle, Camp + Vector3.Up * 2)
@@ -47,6 +57,7 @@ internal static class FirstIslandCutscenes
 
     private static void FogLifts() =>
         new Screenplay(PimsErrands.FogLifts)
+            .Do(() => Greet(FirstIslandStory.TobbUid))
             .Glide(Ramp, size: 5.5f, seconds: 1.3f)
             .Grant(Unlock.Area(PimsErrands.Bluff))
             .Play(Sounds.Unlock)

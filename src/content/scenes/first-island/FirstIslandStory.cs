@@ -66,12 +66,13 @@ public static class FirstIslandStory
 
     private static void TobbsYard()
     {
+        new SceneObject("Cutlass").At(KeyChest).Landmark(Weapons.Cutlass.id);
         StoryProps.Spot(PimsErrands.Hut, Sawyer, radius: 2.8f);
         Chests.Place(
             PimsErrands.BluffChest,
             KeyChest,
             Specials.ChestKey,
-            [InventoryScreen.TutorialItem],
+            [Weapons.Cutlass],
             [Chests.Pile(Materials.Doubloon, 4)]
         );
         Givers.Place(

@@ -32,10 +32,10 @@ public static class Hud
         hud.clipLowHp = Sounds.Heartbeat;
         hud.cold_fx = Vignette(hud, "Cold", UiColors.Ice);
         hud.damage_fx = Vignette(hud, "Damage", UiColors.Red.WithAlpha(0.8f));
-        OffscreenArrow.Build(hud);
         StatusCorner.Build(hud, wild);
         StockCorner.Build(hud, ui);
         HudButtons.Build(hud);
+        OffscreenArrow.Build(hud);
         if (wild)
         {
             Clock(hud);

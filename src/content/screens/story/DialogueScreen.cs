@@ -52,7 +52,7 @@ internal static class DialogueScreen
         const float top = Floor + BoxHeight;
         var stand = group.Box(Place.Bottom(side * 450, top + 172, 0, 0));
         stand.Owner.Transform.LocalScale = new(side, 1, 1); // The two look at each other.
-        stand.Image(Place.Center(0, -22, 330, 330), Frames.RoundButton(color.Shade));
+        stand.Image(Place.Center(0, -22, 330, 330), Frames.RoundButton(UiColors.SoftInk));
         var portrait = stand.Icon(Place.Square(320));
         portrait.Owner.Add<UiGroup>();
         return (portrait, group.Ribbon(Place.Bottom(side * 450, top - 40, 300, 68), "", color));

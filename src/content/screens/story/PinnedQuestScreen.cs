@@ -49,6 +49,7 @@ internal static class PinnedQuestScreen
                 background = card.Require<UiImage>(),
                 defaultBG = Frames.Panel,
                 completeBG = Finished,
+                pinSound = Sounds.QuestAccept,
                 completeSound = Sounds.QuestDone,
                 iconQuest = heading.Icon(Place.Left(0, 0, 76, 76)),
                 iconQuestCollect = Glyphs.Scroll,

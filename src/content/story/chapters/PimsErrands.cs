@@ -30,7 +30,8 @@ public static class PimsErrands
                     .GoTo("G001_q1_S00", "Rest by the old well", Well, Glyphs.Heart)
                     .Ends(Unlock.SideQuest().After(2.5f)),
                 Quest.Open("G001_q1_S01", "Open the chest in the west woods", WoodsChest).Marked(),
-                BackToPim("G001_q1_S02", "Show Pim what you found").Ends(Unlock.Save())
+                Quest.Collect("G001_q1_S02", "Pick up the scrap of map", Specials.TreasureScrap),
+                BackToPim("G001_q1_S03", "Show Pim what you found").Ends(Unlock.Save())
             ),
         Scene(
                 "G001_q2",
@@ -82,7 +83,8 @@ public static class PimsErrands
                         Unlock.Lesson(TutorialType.ClickInventorySlot),
                         Unlock.Lesson(TutorialType.ClickEquip)
                     ),
-                Quest.GoTo("G001_q3_S04", "Call on Tobb the sawyer", Hut, People.Sawyer.Portrait)
+                Quest.Collect("G001_q3_S04", "Pick up the cutlass", Weapons.Cutlass).Marked(),
+                Quest.GoTo("G001_q3_S05", "Call on Tobb the sawyer", Hut, People.Sawyer.Portrait)
             )
     );
 

@@ -36,7 +36,7 @@ public static class Script
                     left_id = captainPresent ? Cast.Captain.Id : "",
                     right_id = opposite?.Id ?? "",
                     talk_side = speaker == Cast.Captain ? Dialogue_Talk_Side.Left : Dialogue_Talk_Side.Right,
-                    sound = Sounds.DialogueBlip,
+                    sound = speaker.Voice,
                 }
             );
         }

@@ -1,7 +1,7 @@
 namespace Tundrel.Content;
 
 /// <summary>Somebody who talks in dialogues.</summary>
-public sealed record Speaker(string Id, string Name, Picture Portrait)
+public sealed record Speaker(string Id, string Name, Picture Portrait, Sound Voice)
 {
     public Line Says(string text) => new(this, text);
 }

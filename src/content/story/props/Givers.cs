@@ -28,12 +28,7 @@ public static class Givers
         var root = new SceneObject(person.id).At(position).Turned(y: Placing.ToCamera);
         var model = root.Child("Model", figure);
         var unique = new UniqueID { unique_id = uid };
-        var selectable = new Selectable
-        {
-            use_range = 1.8f,
-            always_run_scripts = true,
-            outline = root.Halo(0.9f),
-        };
+        var selectable = new Selectable { use_range = 1.8f, always_run_scripts = true };
         var animation = new AnimationNPC { animatorNPC = model.Require<Animator>() };
         root.With(
             new CapsuleVolume
@@ -78,7 +73,21 @@ public static class Givers
             }
         );
         earshot.Add(new OfferMark { giver = giver, mark = FloatingMark(root) });
+        selectable.onUse += _ =>
+        {
+            if (giver.data is not null)
+                Attend(giver);
+        };
         return giver;
+    }
+
+    /// <summary>Has a giver stand and face the player until the next conversation closes.</summary>
+    public static void Attend(TriggerAutoTalkNPC giver)
+    {
+        if (giver.npcMovementDetect is not { } walker)
+            return;
+        walker.StopActionAndWaitTalking();
+        DialogueNPCPanel.Get?.AfterClose(walker.ResumeActionAfterTalk);
     }
 
     public static PointMoveData WaitsAt(Vector3 place) => Point(place, Pos_type.Quest, Placing.ToCamera);

@@ -80,13 +80,13 @@ public static class StoryProps
             Looping = true,
             Rate = width * 16,
             Color = StoryModels.Fog.WithAlpha(0.8f),
-            EndColor = Color.White,
+            EndColor = Color.Hex(0xe6dcff),
             Spread = 70,
             RandomDirection = 1,
             Speed = 0.25f,
             Size = 0.9f,
             EndScale = 1.7f,
             Lifetime = 1.8f,
-            Glow = 0.15f,
+            Glow = 0.05f,
         };
 }

@@ -18,6 +18,7 @@ public sealed partial class PinnedQuestPanel : UIPanel
     /// <summary>The pinned sub-quest. It stays here after it has passed, until its completion has been shown.</summary>
     public QuestContentData? questData;
     public float refresh_rate = 0.2f;
+    public Sound? pinSound;
     public Sound? completeSound;
 
     private float timer;
@@ -73,6 +74,7 @@ public sealed partial class PinnedQuestPanel : UIPanel
         QuestDialogueData.GetQuestDialogueBySubId(quest.id)?.UnlockContent(quest.id, Unlock_Type.Begin);
         SetIconQuest();
         Show();
+        TheAudio.SFX("quest_pinned", pinSound);
         Transform.TweenScale(Vector3.One, UnfoldSeconds);
         ShowIndicatorQuest(quest);
         CancelCall(DoneCompletingQuest);
