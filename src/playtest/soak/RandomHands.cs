@@ -101,6 +101,7 @@ internal sealed class RandomHands
     {
         var controls = Stage
             .FindAll<UiButton>()
+            .Where(button => button.FindInChildren<UiText>()?.Text != "New game") // It would undo all that the run has got to.
             .Select(button => button.Owner)
             .Concat(Stage.FindAll<UISlot>().Select(slot => slot.Owner))
             .Where(Pilot.CanPress)

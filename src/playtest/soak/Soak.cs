@@ -34,22 +34,21 @@ public static class Soak
         }
         catch (PilotException failure)
         {
-            throw new PilotException($"Seed {seed}, after {played:0.0} s and {hands.LastMove}: {failure.Message}");
+            throw new PilotException(
+                $"Seed {seed}, in \"{Stage.ActiveName}\" after {played:0.0} s and {hands.LastMove}: {failure.Message}"
+            );
         }
         return $"Seed {seed} passed: {hero.UnitsWalked:0} units walked, {ledger.Changes} changes of items.";
     }
 
     private static void Restart(Pilot pilot, ItemLedger ledger, bool killed)
     {
-        // What happened since the last autosave is rightly lost with a killed process.
+        // The island is asked for by name, since the launch after a new game would replay the prologue.
+        string island = Stage.ActiveName;
         if (killed)
-        {
-            ledger.Forget();
-            pilot.KillAndStartAgain();
-        }
+            ledger.Forget(); // What happened since the last autosave is rightly lost.
         else
-        {
-            pilot.QuitAndStartAgain();
-        }
+            pilot.App.Quit();
+        pilot.Launch(island).WaitUntil(() => Stage.ActiveName == island, what: island);
     }
 }
