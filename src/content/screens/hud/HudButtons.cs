@@ -32,6 +32,7 @@ internal static class HudButtons
             .Owner;
         hud.backDock_button = above
             .Button(Place.Sized(210, 76), "Ashore", UiColors.Cream, Glyphs.Anchor)
+            .Calls(hud.OnClickBackDock)
             .Hidden()
             .Owner;
     }

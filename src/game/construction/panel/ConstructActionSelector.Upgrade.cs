@@ -31,8 +31,7 @@ public sealed partial class ConstructActionSelector
             return;
 
         PlayerData.Current.StartUpgrade(record);
-        // Only a deck's slots outlive their build, so only they are found here.
-        SlotInteractAction.GetSlotByID(record.Id)?.Init(_currentLv, CurrentContruct?.Owner, isShowEffect: true);
+        ShipController.Get?.InitSlot(record.Id, _currentLv, CurrentContruct?.Owner, isShowEffect: true);
         Hide();
     }
 

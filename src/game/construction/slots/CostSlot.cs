@@ -3,7 +3,7 @@ namespace Harthcore;
 /// <summary>A slot that takes one definition's cost from the player, unit by unit, and then has it raised.</summary>
 public abstract class CostSlot : SlotableBuild
 {
-    private const string DropChannel = "build_drop";
+    protected const int DoneVibration = 100; // Milliseconds.
 
     public Dictionary<string, int> current_paid_cost = []; // Units by item id.
 
@@ -14,7 +14,13 @@ public abstract class CostSlot : SlotableBuild
 
     protected bool IsCountingDown => effectUpgrading?.CanShowEffect() == true;
 
-    protected bool IsPlayerNear => player.IsLive && player.DistanceTo(Transform.Position) < min_dist_show;
+    protected bool IsFirstLevelDone =>
+        Definition is { } data
+        && PlayerData.Current.GetUpgradeDataByLv(data.id, ConstructionUpgradeLevel.one) is { IsCompleted: true };
+
+    /// <summary>Where the thing with that id is built: the dock for the raft, and otherwise its own slot.</summary>
+    public static CostSlot? For(string id) =>
+        id == StoryId.Raft ? DockInteractAction.GetDock : SlotInteractAction.GetSlotByID(id);
 
     protected override void OnFirstFrame()
     {
@@ -58,30 +64,15 @@ public abstract class CostSlot : SlotableBuild
         GetCraftCost() is { } cost && cost.TryGetValue(item, out int units) && GetCountCurrentPaidItem(item) >= units;
 
     /// <summary>Whether everything has been paid.</summary>
-    public bool CanBuild()
-    {
-        if (GetCraftCost() is not { } cost)
-            return false;
-        foreach (var item in cost.Keys)
-        {
-            if (!IsItemEnough(item))
-                return false;
-        }
-        return true;
-    }
+    public bool CanBuild() => GetCraftCost() is { } cost && IsPaid(cost, current_paid_cost);
 
     /// <summary>Pays one unit of the first item that is still owed and that the player holds.</summary>
     public void CheckPayCost()
     {
-        if (IsCountingDown || !player.IsLive || NextToPay(player) is not { } item)
+        if (IsCountingDown || GetCraftCost() is not { } cost || NextToPay(cost, current_paid_cost) is not { } item)
             return;
 
-        player.Crafting.build_drop_sfx.PlayOn(DropChannel);
-        if (Item.Create(item, player.drop_item_start_pos.Position) is { } thrown)
-        {
-            thrown.snap_to_ground = false;
-            GameUtils.JumpItemToTargetDisappearSlowly(thrown.Owner, Transform.Position);
-        }
+        ShowPayment(item);
         PayCost(item, 1);
         RefreshPanel();
         if (CanBuild())
@@ -113,17 +104,5 @@ public abstract class CostSlot : SlotableBuild
             save.StartUpgrade(record);
         }
         Init(ConstructionUpgradeLevel.one, Owner, isShowEffect: true);
-    }
-
-    private ItemData? NextToPay(PlayerCharacter payer)
-    {
-        if (GetCraftCost() is not { } cost)
-            return null;
-        foreach (var item in cost.Keys)
-        {
-            if (!IsItemEnough(item) && payer.Inventory.HasItem(item))
-                return item;
-        }
-        return null;
     }
 }

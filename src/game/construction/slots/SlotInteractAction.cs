@@ -5,7 +5,6 @@ public sealed class SlotInteractAction : CostSlot
 {
     private const float BuildDelay = 1;
     private const float RemoveDelay = 0.1f;
-    private const int DoneVibration = 100; // Milliseconds.
 
     private static readonly List<SlotInteractAction> list_slot = [];
 
@@ -88,6 +87,14 @@ public sealed class SlotInteractAction : CostSlot
             base.OpenPanel();
     }
 
+    /// <summary>Whether the slot is still hidden and unbuilt. One that has only just been made reads its record first.</summary>
+    public bool AwaitsUnlocking()
+    {
+        if (!IsLoaded)
+            Init();
+        return !Owner.Active && IsOpenForBuilding;
+    }
+
     public void UnlockSlot()
     {
         PlayerData.Current.SetSlotableBuildUnlock(unique_id.unique_id, 1);
@@ -113,7 +120,7 @@ public sealed class SlotInteractAction : CostSlot
         started = true;
         uiPanel?.Hide();
         player?.SetBusy(false);
-        if (constructData is ConstructionUpgradeableData levels && !IsFirstLevelDone(levels))
+        if (constructData is ConstructionUpgradeableData levels && !IsFirstLevelDone)
             StartCountdown(levels);
         else
             Raise();
@@ -185,7 +192,4 @@ public sealed class SlotInteractAction : CostSlot
         player?.SetBusy(true);
         CallLater(BuildDelay, OnActionAutoBuild);
     }
-
-    private static bool IsFirstLevelDone(ConstructionUpgradeableData data) =>
-        PlayerData.Current.GetUpgradeDataByLv(data.id, ConstructionUpgradeLevel.one) is { IsCompleted: true };
 }

@@ -2,7 +2,7 @@ namespace Harthcore;
 
 /// <summary>A fixed spot where one construction can be raised: its saved record, its widgets and its range check.</summary>
 [RunOrder(AfterWidgets)]
-public abstract class SlotableBuild : Component
+public abstract partial class SlotableBuild : Component
 {
     /// <summary>A slot hides itself in its first frame, by when its panel and countdown must have had theirs.</summary>
     public const int AfterWidgets = UiOrder.AfterGameplay + 10;
@@ -40,6 +40,9 @@ public abstract class SlotableBuild : Component
     public SlotableBuildData? GetSlotBuildData => slotableBuildData;
 
     public BuildEffectCtrl? EffectUpgrading => effectUpgrading;
+
+    /// <summary>Whether the slot stays active when its countdown has ended.</summary>
+    public virtual bool OutlastsCountdown => false;
 
     protected override void OnCreated() => unique_id = Require<UniqueID>();
 

@@ -92,7 +92,7 @@ public sealed partial class BuildEffectCtrl : Component
     {
         _showTimeUpgrading = false;
         Owner.Active = false;
-        slot.SetActiveObj(false);
+        slot.SetActiveObj(slot.OutlastsCountdown);
     }
 
     public void SetActiveGameObj(bool value) => Owner.Active = value;

@@ -4,6 +4,7 @@ namespace Harthcore;
 public sealed class TriggerAutoConstruct : TriggerAction
 {
     private const float WaitSeconds = 0.5f;
+    private const float LeaveShipSeconds = 0.2f;
 
     private static readonly List<RayHit> tapHits = [];
 
@@ -55,6 +56,10 @@ public sealed class TriggerAutoConstruct : TriggerAction
     public void OnActionSlotAutoBuild() => Find<CostSlot>()?.OpenPanel();
 
     public void OnActionSlotBuildProcess() => Find<SlotInteractAction>()?.OnActionBuildProcess();
+
+    public void OnAutoActionShip() => DockInteractAction.GetDock?.OnActionSelectShip();
+
+    public void OnGetOutShip() => DockInteractAction.GetDock?.MovePlayerToDock();
 
     public void OnAutoRewardAura()
     {
@@ -138,6 +143,13 @@ public sealed class TriggerAutoConstruct : TriggerAction
     {
         switch (typeAction)
         {
+            case ConstructActionType.Ship:
+                OnAutoActionShip();
+                return true;
+            case ConstructActionType.Get_Out_Ship:
+                objFX.SetShown(true);
+                CallLater(LeaveShipSeconds, OnGetOutShip);
+                return true;
             case ConstructActionType.Build_process:
                 OnActionSlotBuildProcess();
                 return true;

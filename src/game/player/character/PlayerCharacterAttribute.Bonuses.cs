@@ -80,6 +80,8 @@ public sealed partial class PlayerCharacterAttribute
 
     private static void ExplainHealing(BonusAura aura)
     {
+        if (aura.Find<ShipController>() is not null)
+            TutorialPopup.Get()?.ShowPopup("heal_at_ship");
         if (aura.Find<UniqueID>() is { uid_prefix: WellUidPrefix })
             TutorialPopup.Get()?.ShowPopup("heal_at_well");
     }

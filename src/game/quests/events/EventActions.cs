@@ -21,6 +21,7 @@ internal static class EventActions
                 break;
             case Content_Action.Structure:
                 UnlockActions.UnlockId(id);
+                ShipController.Get?.UnlockSlotStructure(id);
                 break;
             case Content_Action.Learn_Item:
                 PlayerCharacter.GetFirst()?.Crafting.LearnCraft(id);

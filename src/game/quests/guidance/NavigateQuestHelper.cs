@@ -23,7 +23,7 @@ public static partial class NavigateQuestHelper
                 GuideToStation(id);
                 break;
             case Quest_Type.Build:
-                PointAt(FindBuildSlot(id), "not found Construction");
+                PointAt(CostSlot.For(id), "not found Construction");
                 break;
             case Quest_Type.Island:
                 GuideToIsland(questContent);
@@ -80,8 +80,6 @@ public static partial class NavigateQuestHelper
         return item.equipment_type == EquipmentType.Tool ? Selectable.GetAllNearest(Here, item) : null;
     }
 
-    private static Component? FindBuildSlot(string id) => SlotInteractAction.GetSlotByID(id);
-
     private static bool LacksIngredients(string id) => CraftData.Get(id) is { } recipe && !GameUtils.CanCraft(recipe);
 
     private static void GuideToMissingIngredient(string id)
@@ -133,6 +131,9 @@ public static partial class NavigateQuestHelper
             GuideToSource(item);
             return;
         }
-        Log.Info("not found target");
+        if (SlotShip.Get is { } shipyard)
+            SetCamera(shipyard.Owner);
+        else
+            Log.Info("not found target");
     }
 }

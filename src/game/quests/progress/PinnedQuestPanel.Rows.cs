@@ -37,6 +37,7 @@ public sealed partial class PinnedQuestPanel
             Quest_Type.Upgrade_Ship when QuestGoals.IslandShip is { } ship => SceneShipData
                 .Get(ship.id)
                 ?.GetStageRequirement(ship.current_build_stage),
+            Quest_Type.Build_Ship or Quest_Type.Build_Ship_Part => SlotShip.Get?.GetPartCost(),
             _ => null,
         };
 
@@ -44,7 +45,7 @@ public sealed partial class PinnedQuestPanel
 
     /// <summary>What has gone into the slot where the sub-quest's target is built; none without such a slot.</summary>
     private static int? Paid(QuestContentData quest, string id) =>
-        SlotInteractAction.GetSlotByID(quest.id_item_quest)?.current_paid_cost.GetValueOrDefault(id);
+        CostSlot.For(quest.id_item_quest)?.current_paid_cost.GetValueOrDefault(id);
 
     private static bool IsReadyForUpgrade(QuestContentData quest, string id, int need) =>
         ConstructionUpgradeableData.Get(quest.id_item_quest) is not null
@@ -87,6 +88,10 @@ public sealed partial class PinnedQuestPanel
             case Quest_Type.Build or Quest_Type.Upgrade_Ship:
                 have = Paid(quest, id) ?? have;
                 AddRow(id, have, need, quest.quest_type == Quest_Type.Build && carried >= need - have);
+                break;
+            case Quest_Type.Build_Ship or Quest_Type.Build_Ship_Part when ItemData.Get(id) is { } item:
+                have = SlotShip.Get?.GetCountCurrentPaidItem(item) ?? 0;
+                AddRow(id, have, need, carried >= need - have);
                 break;
             case Quest_Type.UpgradeConstruction:
                 AddRow(id, carried, need, IsReadyForUpgrade(quest, id, need));

@@ -4,7 +4,7 @@ namespace Velm.Gameplay;
 internal static class QuestGoals
 {
     /// <summary>The record of the ship that lies at this island.</summary>
-    public static SceneShipSaveData? IslandShip => Save.GetCurrentShipSaveData();
+    public static SceneShipSaveData? IslandShip => ShipController.Get?.Data;
 
     private static PlayerData Save => PlayerData.Current;
 

@@ -21,6 +21,16 @@ public static class UnlockActions
                 break;
             case Quest_Unlock_Content.Raft:
                 UnlockId(id);
+                DockInteractAction.GetDock?.ShowSlotBuildShip(true);
+                break;
+            case Quest_Unlock_Content.Ship:
+                SlotShip.Get?.EnableBuildShip(id);
+                break;
+            case Quest_Unlock_Content.SlotShipBuildPart:
+                SlotShip.Get?.SetBuildPart(id, unlock.ship_part, level: 0);
+                break;
+            case Quest_Unlock_Content.Slot:
+                ShipController.Get?.UnlockSlotStructure(id);
                 break;
             case Quest_Unlock_Content.GroupQuest:
                 QuestJournal.OpenGroup(id)?.Offer();

@@ -40,7 +40,11 @@ public sealed partial class PlayerUI
     public void OnClickWorldMap()
     {
         InstructionUI.CloseInstruction(TutorialType.ClickBtnWorldMap);
-        if (PlayerData.Current.IsCurrentShipFullyBuilt())
+        if (SlotShip.Get is { IsShipDamaged: true })
+            WarnAboutWorldMap(WarningText);
+        else if (ShipController.Get is { isPlayerOnShip: false })
+            WarnAboutWorldMap(WarningToWorldMapText);
+        else if (PlayerData.Current.IsCurrentShipFullyBuilt())
             OpenWorldMap();
         else
             WarnAboutWorldMap(WarningNotBuiltShip);
@@ -70,8 +74,13 @@ public sealed partial class PlayerUI
 
     public void OnClickExpeditionBtn() => InstructionUI.CloseInstruction(TutorialType.Expedition);
 
-    public void ShowShipManagerPanel() =>
+    public void ShowShipManagerPanel()
+    {
         InstructionUI.CloseInstruction(TutorialType.ShowShipManagerUI, onDone: TutorClickShipManager);
+        ShipManagerUI.Get?.ShowPanel();
+    }
+
+    public void OnClickBackDock() => DockInteractAction.GetDock?.MovePlayerToDock();
 
     public void OnClickStopRide() => GetPlayer()?.Riding?.StopRide();
 

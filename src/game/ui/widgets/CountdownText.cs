@@ -7,10 +7,17 @@ public struct CountdownText
 
     private LastShown<int> shownSeconds;
 
+    public static string Format(float time)
+    {
+        int seconds = WholeSeconds(time);
+        return $"{seconds / SecondsPerMinute:00}:{seconds % SecondsPerMinute:00}";
+    }
+
     public void Write(UiText label, float time)
     {
-        int seconds = (int)Math.Max(time, 0f);
-        if (shownSeconds.Update(seconds))
-            label.Text = $"{seconds / SecondsPerMinute:00}:{seconds % SecondsPerMinute:00}";
+        if (shownSeconds.Update(WholeSeconds(time)))
+            label.Text = Format(time);
     }
+
+    private static int WholeSeconds(float time) => (int)Math.Max(time, 0f);
 }

@@ -75,19 +75,21 @@ public sealed class Construction : Craftable
     }
 
     /// <summary>Restores a saved construction of the current scene; an incomplete one is invisible.</summary>
-    public static Construction? Spawn(string uid, SceneObject? parent = null)
+    public static Construction? Spawn(string uid, SceneObject? parent = null) =>
+        PlayerData.Current.GetConstructed(uid) is { } record && record.scene == SceneNav.GetCurrentScene()
+            ? SpawnAt(uid, record.pos, record.rot, parent)
+            : null;
+
+    /// <summary>Restores a saved construction at a pose of the caller's, in whatever scene it was built.</summary>
+    public static Construction? SpawnAt(string uid, Vector3 pos, Quaternion rot, SceneObject? parent)
     {
         if (
             PlayerData.Current.GetConstructed(uid) is not { } record
-            || record.scene != SceneNav.GetCurrentScene()
             || ConstructionData.Get(record.construction_id) is not { } data
         )
             return null;
 
-        var construction = data
-            .construction_prefab.RequiredBy(data)
-            .Spawn(record.pos, record.rot, parent)
-            .Require<Construction>();
+        var construction = data.construction_prefab.RequiredBy(data).Spawn(pos, rot, parent).Require<Construction>();
         construction.data = data;
         construction.Identify(uid);
         construction.buildable?.is_complete_build = record.is_complete == 1;
