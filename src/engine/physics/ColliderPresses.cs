@@ -21,7 +21,7 @@ internal sealed class ColliderPresses
     }
 
     private static Collider? ColliderUnderPointer() =>
-        Camera.Main is { } camera
+        Camera.Top is { } camera
         && !Ui.IsOver(Input.PointerPosition)
         && Physics.Cast(camera.RayThrough(Input.PointerPosition), camera.Far, camera.LayerMask, out var hit)
             ? hit.Collider

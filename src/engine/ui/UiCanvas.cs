@@ -50,7 +50,7 @@ public sealed class UiCanvas : UiElement
     {
         get
         {
-            var top = Scenery.Current.Cameras.FindLast(static camera => camera.Target is null);
+            var top = Camera.Top;
             if (!InWorld || top?.Owner.Scene is not { Depth: > 0 } added)
                 return Camera.Main;
             return added.Depth == sceneDepth ? top : null;

@@ -6,7 +6,7 @@ public sealed partial class Pilot
 
     /// <summary>Where a point of the world shows in the window.</summary>
     public static Vector2 OnScreen(Vector3 world) =>
-        Camera.Main?.ToScreen(world).XY ?? throw new PilotException("There is no camera.");
+        Camera.Top?.ToScreen(world).XY ?? throw new PilotException("There is no camera.");
 
     /// <summary>The middle of a UI element, or of an object's collider, in the window.</summary>
     public static Vector2 OnScreen(SceneObject target) =>

@@ -38,6 +38,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The camera whose picture is on the screen: that of an added scene, while one lies on top.</summary>
+    public static Camera? Top => Scenery.Current.Cameras.FindLast(static camera => camera.Target is null);
+
     public Vector2 PixelSize => Target is null ? Vector2.Max(Display.Size, Vector2.One) : Target.Size;
 
     public Rect PixelRect => new(Vector2.Zero, PixelSize);

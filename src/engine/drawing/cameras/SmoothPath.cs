@@ -36,15 +36,19 @@ public sealed class SmoothPath
         return (PointAt(fraction + TangentStep) - PointAt(fraction - TangentStep)).Normalized;
     }
 
-    // A Catmull-Rom spline whose end points are doubled.
-    private Vector3 AtSample(float sample)
+    /// <summary>A share of the way from one point to the next, on a spline whose end points are doubled.</summary>
+    public static Vector3 CatmullRom(IReadOnlyList<Vector3> points, int span, float t)
     {
-        int span = Math.Min((int)(sample / SamplesPerSpan), points.Length - 2);
-        float t = sample / SamplesPerSpan - span;
         var a = points[Math.Max(span - 1, 0)];
         var b = points[span];
         var c = points[span + 1];
-        var d = points[Math.Min(span + 2, points.Length - 1)];
+        var d = points[Math.Min(span + 2, points.Count - 1)];
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
+
+    private Vector3 AtSample(float sample)
+    {
+        int span = Math.Min((int)(sample / SamplesPerSpan), points.Length - 2);
+        return CatmullRom(points, span, sample / SamplesPerSpan - span);
     }
 }

@@ -51,18 +51,20 @@ public sealed class PlayerControls : Component
 
     protected override void OnDestroyed() => controls.Remove(this);
 
+    protected override void OnDisabled() => OnFrame(); // Leaves every key reading as up.
+
     protected override void OnFrame()
     {
-        press_action = Input.WasPressed(action_key);
-        press_attack = Input.WasPressed(attack_key);
-        press_jump = Input.WasPressed(jump_key);
-        press_craft = Input.WasPressed(craft_key);
-        press_accept = Input.WasPressed(menu_accept);
-        press_cancel = Input.WasPressed(menu_cancel);
-        press_pause = Input.WasPressed(menu_pause);
-        press_ui_select = Input.WasPressed(ui_select);
-        press_ui_use = Input.WasPressed(ui_use);
-        press_ui_cancel = Input.WasPressed(ui_cancel);
+        press_action = Pressed(action_key);
+        press_attack = Pressed(attack_key);
+        press_jump = Pressed(jump_key);
+        press_craft = Pressed(craft_key);
+        press_accept = Pressed(menu_accept);
+        press_cancel = Pressed(menu_cancel);
+        press_pause = Pressed(menu_pause);
+        press_ui_select = Pressed(ui_select);
+        press_ui_use = Pressed(ui_use);
+        press_ui_cancel = Pressed(ui_cancel);
 
         var walk = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
         var arrows = new Vector2(Axis(Key.LeftArrow, Key.RightArrow), Axis(Key.DownArrow, Key.UpArrow));
@@ -126,10 +128,12 @@ public sealed class PlayerControls : Component
 
     public bool IsMenuPressDown() => menu_move.Y < -PushThreshold;
 
-    public bool IsPressedByName(string name) => Input.WasPressed(Input.KeyNamed(name));
+    public bool IsPressedByName(string name) => Pressed(Input.KeyNamed(name));
 
-    private static float Axis(Key negative, Key positive) =>
-        (Input.IsHeld(positive) ? 1f : 0f) - (Input.IsHeld(negative) ? 1f : 0f);
+    private bool Pressed(Key key) => Running && Input.WasPressed(key);
+
+    private float Axis(Key negative, Key positive) =>
+        Running ? (Input.IsHeld(positive) ? 1f : 0f) - (Input.IsHeld(negative) ? 1f : 0f) : 0f;
 
     private static Vector2 StepOnce(Vector2 push, ref bool pushing)
     {

@@ -115,8 +115,10 @@ public static partial class NavigateQuestHelper
 
     private static void GuideToIsland(QuestContentData quest)
     {
-        if (quest.lst_item.Count > 0)
-            PlayerUI.GetFirst()?.SetNavigateBtnWorldMap(true);
+        if (quest.lst_item is not [var island, ..])
+            return;
+        PlayerUI.GetFirst()?.SetNavigateBtnWorldMap(true);
+        WorldMapPanel.Get?.SetNavigateToIsland(island);
     }
 
     private static void GuideToShipStage()

@@ -106,6 +106,7 @@ public static class UnlockActions
     /// <summary>Unlocks an island and draws the eye to the map, without marking the island as new.</summary>
     internal static void OpenIsland(string scene)
     {
+        WorldMapPanel.Get?.UnlockIsland(scene);
         Save.SetUnlockIsland(scene);
         PlayerUI.GetFirst()?.SetNavigateBtnWorldMap(true);
     }

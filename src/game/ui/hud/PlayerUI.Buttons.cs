@@ -5,8 +5,6 @@ namespace Harthcore;
 // The buttons that open the larger screens, with their markers, warnings and soft pointers.
 public sealed partial class PlayerUI
 {
-    private const string WorldMapScene = "WorldMap";
-
     // How many notices the shared holder may show, the new one included.
     private const int MostWorldMapWarnings = 2;
     private const int MostTrackingNotices = 4;
@@ -72,7 +70,11 @@ public sealed partial class PlayerUI
         SetItemPanels(opens);
     }
 
-    public void OnClickExpeditionBtn() => InstructionUI.CloseInstruction(TutorialType.Expedition);
+    public void OnClickExpeditionBtn()
+    {
+        InstructionUI.CloseInstruction(TutorialType.Expedition);
+        ExpeditionUI.Get?.Show();
+    }
 
     public void ShowShipManagerPanel()
     {
@@ -165,7 +167,7 @@ public sealed partial class PlayerUI
         TheGame.Get()?.Save();
         TheUI.Get()?.HideUI();
         OverlayUIManager.Instance?.HideOverlay();
-        SceneNav.GoTo(WorldMapScene, true);
+        SceneNav.GoTo(SceneName.WorldMap, true);
     }
 
     private void WarnAboutWorldMap(Template? warning) =>

@@ -11,11 +11,15 @@ public sealed class BlackPanel : UIPanel
     /// <summary>Raised in every frame in which the screen is fully black.</summary>
     public Action? onFullyShow;
 
+    /// <summary>The panel of the scene below, which takes over again when an added scene unloads.</summary>
+    private BlackPanel? covered;
+
     public static BlackPanel? Get() => _instance.IfLive;
 
     protected override void OnCreated()
     {
         base.OnCreated();
+        covered = Get();
         _instance = this;
         SetCaption("", showIcon: false);
     }
@@ -25,6 +29,19 @@ public sealed class BlackPanel : UIPanel
         base.OnFrame();
         if (IsFullyVisible())
             onFullyShow?.Invoke();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_instance == this)
+            _instance = covered;
+    }
+
+    public void FadeFromBlack()
+    {
+        Require<UiGroup>().Alpha = 1;
+        Hide();
     }
 
     public void ShowText(string text, bool showIcon = false, bool instant = false)

@@ -29,9 +29,7 @@ public sealed partial class ExpeditionSelect : Component
         data = expeditionData;
         title.Text = data.title;
         ShowRewards(data, shouldOneContainer);
-        if (time is not null)
-            new CountdownText().Write(time, data.time);
-        layoutTimer?.Active = false;
+        PrepareVoyage(data);
 
         bool complete = PlayerData.Current.IsExpeditionComplete(data.id);
         textComplete?.Active = complete;

@@ -1,0 +1,7 @@
+namespace Harthcore;
+
+/// <summary>Open water on the world map.</summary>
+public sealed class WaterWorldTile : HexTile
+{
+    public TileEventProbability? event_data;
+}
