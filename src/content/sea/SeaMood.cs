@@ -10,11 +10,11 @@ public sealed record SeaMood(uint Deep, uint Shallow, uint Sun, uint Ambient, ui
     public static SeaMood Fair { get; } =
         new(0x1a85c2, 0x73e6d6, 0xfdf7e8, 0xaaaee0, 0x4fa8e8, 0xcdeef7) { Palmy = true };
     public static SeaMood Sunset { get; } =
-        new(0x2b74b4, 0x6fe0d0, 0xffd9ae, 0xb394c8, 0x7a6fc4, 0xffb98a) { Palmy = true, Haze = 260 };
+        new(0x2479c4, 0x6fe0d0, 0xffe0bc, 0xb394c8, 0x7a6fc4, 0xffb98a) { Palmy = true, Haze = 260 };
     public static SeaMood Moonlit { get; } =
         new(0x1c5c9e, 0x4fd6d8, 0xbfd4ff, 0x7480c0, 0x141c40, 0x3a4f86) { Haze = 220 };
     public static SeaMood Abyss { get; } =
-        new(0x12666a, 0x55d6a4, 0xf2f0d0, 0x8a94b8, 0x1e2f38, 0x5b8582) { Rains = true };
+        new(0x15627c, 0x4fd0b0, 0xf0ecdc, 0x8a94b8, 0x1e2f38, 0x5b8582) { Rains = true };
 
     public bool Rains { get; init; }
 
@@ -25,18 +25,8 @@ public sealed record SeaMood(uint Deep, uint Shallow, uint Sun, uint Ambient, ui
     /// <summary>Gives the weather, if it is stormy.</summary>
     public Squall? Build(ShoreMap shore)
     {
-        new SceneObject("Sun")
-            .Turned(42, 62)
-            .With(
-                new Sun { Color = Color.Hex(Sun) },
-                new Atmosphere
-                {
-                    SkyLight = Color.Hex(Ambient),
-                    Sky = Color.Hex(Sky),
-                    Horizon = Color.Hex(Horizon),
-                    HazeDistance = Haze,
-                }
-            );
+var air = new Atmosphere { SkyLight = Color.Hex(Ambient), Sky = Color.Hex(Sky), Horizon = Color.Hex(Horizon), HazeDistance = Haze };
+new SceneObject("Sun").Turned(42, 62).With(new Sun { Color = Color.Hex(Sun) }, air);
         new SceneObject("Sea").Add(
             new Water
             {
@@ -57,10 +47,10 @@ public sealed record SeaMood(uint Deep, uint Shallow, uint Sun, uint Ambient, ui
                 is2DSound = true,
             }
         );
-        return Rains ? BuildSquall() : null;
+        return Rains ? BuildSquall(air) : null;
     }
 
-    private static Squall BuildSquall()
+    private static Squall BuildSquall(Atmosphere air)
     {
         var rain = new SceneObject("Rain").Turned(z: 165);
         rain.Add(
@@ -81,6 +71,6 @@ public sealed record SeaMood(uint Deep, uint Shallow, uint Sun, uint Ambient, ui
         var bolt = new SceneObject("Lightning")
             .Inactive()
             .With(new MeshView { Mesh = SeaModels.Lightning.Mesh, CastsShadow = false });
-        return new SceneObject("Squall").Add(new Squall { Rain = rain.Transform, Bolt = bolt });
+        return new SceneObject("Squall").Add(new Squall { Air = air, Rain = rain.Transform, Bolt = bolt });
     }
 }

@@ -10,7 +10,8 @@ public static class Shipwright
 
     private const float MuzzleHeight = 1.7f;
 
-    private static readonly Vector3[] FirePlaces =
+    private static readonly Color WakeColor = Color.Hex(0x9fe8ea, 0.5f);
+private static readonly Vector3[] FirePlaces =
     [
         new(0.9f, 1.2f, 1.4f),
         new(-0.7f, 2.2f, -3),
@@ -215,39 +216,16 @@ public static class Shipwright
     {
         var foam = vessel.Child("Wake").At(0, SeaEffects.Surface, 0);
         var wake = foam.Add<Wake>();
-        foam.Child("Lapping")
-            .Add(
-                SeaEffects
-                    .Froth(1.3f, 1.3f)
-                    .Set(it => (it.Rate, it.Area) = (16, new(halfBeam * 2.1f, 0, halfLength * 1.7f)))
-            );
-        wake.Emitters.Add(
-            foam.Child("Stern")
-                .At(0, 0, -halfLength * 0.8f)
-                .Add(SeaEffects.Froth(1.5f, 1.5f).Set(it => it.Area = new(halfBeam * 1.5f, 0, 1)))
-        );
-        foam.Add(
-            new Trail
-            {
-                Flat = true,
-                Width = halfBeam * 2.6f,
-                EndWidth = halfBeam * 5.5f,
-                Lifetime = 2,
-                Spacing = 1.5f,
-                Color = Color.Hex(0x9fe8ea, 0.4f),
-            }
-        );
+        var stern = foam.Child("Stern").At(0, 0, -halfLength);
+        wake.Emitters.Add(stern.Add(SeaEffects.Froth(1.5f, 1.5f).Set(it => it.Area = new(halfBeam * 1.5f, 0, 0.5f))));
+        stern.Add(new Trail { Flat = true, Width = halfBeam * 2.4f, EndWidth = halfBeam * 5.5f, Lifetime = 2, Spacing = 1.5f, Color = WakeColor });
         foreach (var side in (int[])[-1, 1])
         {
-            var bow = new Vector3(side * halfBeam * 0.5f, 0, halfLength * 0.8f);
-            wake.Emitters.Add(
-                foam.Child("Bow wave")
-                    .At(bow)
-                    .Turned(z: -90 * side)
-                    .Add(
-                        SeaEffects.Froth(1.2f, 1.7f).Set(it => (it.Speed, it.Drag, it.Variation) = (4.4f, 0.9f, 0.25f))
-                    )
-            );
+            var lapping = SeaEffects.Froth(1, 1.2f).Set(it => (it.Rate, it.Area) = (6, new(0.3f, 0, halfLength * 1.3f)));
+            var bowWave = SeaEffects.Froth(1, 1.6f).Set(it => (it.Speed, it.Drag, it.Variation) = (4.4f, 0.9f, 0.3f));
+            var bow = new Vector3(side * halfBeam * 0.7f, 0, halfLength * 0.7f);
+            foam.Child("Lapping").At(side * halfBeam, 0, -0.15f * halfLength).Add(lapping);
+            wake.Emitters.Add(foam.Child("Bow wave").At(bow).Turned(z: -90 * side).Add(bowWave));
             wake.Emitters.Add(foam.Child("Spray").At(bow).Turned(x: 30, z: -35 * side).Add(SeaEffects.Spray()));
         }
     }

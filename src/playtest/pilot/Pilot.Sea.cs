@@ -66,7 +66,10 @@ public sealed partial class Pilot
             .Wait(0.5f);
 
     /// <summary>Wins, takes the plain reward and waits for the island.</summary>
-    public Pilot PlayExpedition() => WinExpedition().Click("Claim").WaitForLandfall();
+    public Pilot PlayExpedition() => WinExpedition().Claim().WaitForLandfall();
+
+    /// <summary>Takes the plain reward, whose button is a part of the dimming behind the card.</summary>
+    public Pilot Claim() => ClickAt(OnScreen(Stage.FindAll<UiText>().Single(label => label.Text == "Claim").Owner));
 
     public Pilot WaitForLandfall() => WaitUntil(() => TheGame.Get() is not null).Wait(1);
 

@@ -25,7 +25,7 @@ public static class BattleScenes
         Prize: new(0, 0, -8)
     )
     {
-        Mission = "Beat off the pirates",
+        Mission = "Sink the pirates",
         Icon = ShipModels.Raider.Icon,
     }.Recipe(plan => Fight(plan, new() { returnsToNearestIsland = true }, () => [Raider(-26, 28), Raider(10, 50)]));
 

@@ -19,15 +19,15 @@ internal sealed record ExpeditionPlan(ExpeditionData Data, SeaMood Mood, Waters 
     public SeaScene Build(BaseExpeditionSceneManager manager)
     {
         var (player, deck) = Shipwright.Player(Start, Heading, Hull, null, ShipWeapons.DeckGun);
-        Shipwright.AddShield(player, 30, UiColors.Ice);
+        deck.At(0, 0.15f, 0); // Keeps the swell off the raft.
+Shipwright.AddShield(player, 30, UiColors.Ice);
         player.weapon_pos!.Owner.Child("Gun", ShipModels.SwivelGun).Scaled(Shipwright.Scale);
-        deck.Child("Captain", People.Captain).Inactive();
         player.Owner.With(
             new ShipInitializer
             {
                 pos_ship_parts = Enum.GetValues<ShipPartType>().ToDictionary(mount => mount, _ => deck.Transform),
             },
-            new Helmsman { Figure = deck.Children[^1] }
+            new Helmsman { Figure = deck.Child("Captain", People.Captain).Inactive() }
         );
 
         var sea = new SeaScene(Mood, Waters, player, Zoom);

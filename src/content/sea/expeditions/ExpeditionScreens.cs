@@ -11,8 +11,8 @@ public static class ExpeditionScreens
         root =>
         {
             root.Add(Place.Square(CellSide).ToRect());
-            var cell = root.Cell(Place.Fill());
-            cell.Count.FontSize = TextSize.Large;
+            var cell = root.Cell(Place.Square(Widgets.CellSide));
+cell.Back.Owner.Scaled(CellSide / Widgets.CellSide);
             root.Add(
                 new ExpeditionRewardItem
                 {

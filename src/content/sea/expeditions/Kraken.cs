@@ -26,7 +26,7 @@ public static class Kraken
         randomPool = new() { [0] = 2, [1] = 1 },
     };
 
-    private static readonly Color Danger = Color.Hex(0xff3b30, 0.4f);
+    private static readonly Color Danger = Color.Hex(0xff3a2a, 0.6f);
 
     private static readonly AnimationGraph Looming = new AnimationGraph(
         new Clip("Idle", 3.4f, loops: true)

@@ -6,7 +6,7 @@ namespace Tundrel.Content;
 public sealed class Scars : Component
 {
     private const float FlashSeconds = 0.25f;
-    private static readonly Color Flash = new(0.6f, 0.35f, 0.2f);
+    private static readonly Color Flash = new(0.4f, 0.25f, 0.15f);
 
     /// <summary>What holds the meshes that flash.</summary>
     public SceneObject Model = null!;

@@ -5,14 +5,21 @@ public sealed class Squall : Component
 {
     private const float RainAhead = 24;
     private const float RainAbove = 14;
-    private const float Glare = 0.9f;
+    private const float GlareShare = 0.75f;
+private static readonly Color Glare = Color.Hex(0xe6eeff);
 
-    public Transform Rain = null!;
+    public Atmosphere Air = null!;
+public Transform Rain = null!;
     public SceneObject Bolt = null!;
 
-    private Action? strikeFarOff;
+    private Color skyLight;
+    private Color horizon;
 
-    protected override void OnFirstFrame() => CallLater(2, strikeFarOff = StrikeFarOff);
+    protected override void OnFirstFrame()
+    {
+        (skyLight, horizon) = (Air.SkyLight, Air.Horizon);
+        CallLater(2, StrikeFarOff);
+    }
 
     protected override void OnLateFrame()
     {
@@ -36,12 +43,12 @@ public sealed class Squall : Component
             SeaEffects.Plume.Spawn(point, Quaternion.Identity);
             Strike(point);
         }
-        CallLater(random.Range(7f, 12f), strikeFarOff!);
+        CallLater(random.Range(7f, 12f), StrikeFarOff);
     }
 
     private IEnumerable<Wait> Flicker()
     {
-        Tween.Value(this, 1 + Glare, 1, 0.6f, light => Lighting.AmbientIntensity = light);
+        Tween.Value(this, GlareShare, 0, 0.6f, share => (Air.SkyLight, Air.Horizon) = (skyLight.LerpTo(Glare, share), horizon.LerpTo(Glare, share)));
         Bolt.Active = true;
         yield return Wait.Seconds(0.28f);
         Bolt.Active = false;

@@ -35,7 +35,7 @@ public static class CutterModels
     );
 
     public static readonly Model StripedSail = new(() => Rig(Hues.Cloth, Hues.Red, null));
-    public static readonly Model SunSail = new(() => Rig(Teal, Teal * 0.88f, Sunburst));
+    public static readonly Model SunSail = new(() => Rig(Hues.Gold, Hues.Gold * 0.92f, Sunburst.Painted(Hues.Red)));
 
     /// <summary>A gilded sea serpent.</summary>
     public static readonly Model Figurehead = new(() =>

@@ -4,7 +4,7 @@ namespace Tundrel.Content;
 public static class Rigging
 {
     /// <summary>Degrees by which the yards are swung round, so that a sail shows from every side.</summary>
-    public const float Brace = 20;
+    public const float Brace = 28;
 
     private const int Cloths = 7;
 

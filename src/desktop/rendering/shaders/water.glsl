@@ -113,7 +113,7 @@ void main() {
 
     float sparkle = max(glints(at, pixel) * depth * 0.6, whitecaps(fine, pixel) * 0.6) * detail;
     float breaking = rough * (motion.x + motion.y * 0.35 + broad.z * 1.1 - 0.55);
-    float spume = below(breaking * 0.8, fine.r, pixel) * clamp(breaking * 7.0, 0.0, 0.75) * detail;
+    float spume = below(breaking * 1.1, fine.r, pixel) * clamp(breaking * 3.0, 0.0, 0.55) * detail;
     float foam = max(surf(offshore, broad, fine, pixel), max(sparkle, spume));
     color = mix(color, foamColor.rgb, foam);
 

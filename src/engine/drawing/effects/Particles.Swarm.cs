@@ -22,7 +22,8 @@ public sealed partial class Particles
         float scale = Attached ? Transform.WorldScale.X : 1;
         var style = Picture is null ? ParticleShapes.StyleOf(Shape) : new QuadStyle(Picture);
         style = style with { Lit = Glow > 0 ? 0 : 1, Glow = Glow };
-        var (right, up) = Facing.Axes(Transform, list.Eye);
+        // Flat particles lie level however their emitter is aimed.
+var (right, up) = Facing == SpriteFacing.Flat ? (Vector3.Right, Vector3.Forward) : Facing.Axes(Transform, list.Eye);
         foreach (ref readonly var particle in swarm.AsSpan(0, count))
         {
             float life = particle.Age / particle.Lifetime;

@@ -8,6 +8,8 @@ public sealed class PlayerShipMovement : ShipMovement
     private const float PushSpinDegrees = 720;
 
     private float timer;
+private float spinTime;
+private Quaternion spinStart;
     private Blackboard sharedBlackboard = null!;
 
     /// <summary>While set, the body is left to the impulse of a push.</summary>
@@ -27,7 +29,9 @@ public sealed class PlayerShipMovement : ShipMovement
 
     protected override void OnPhysicsStep()
     {
-        if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
+        if (isPush)
+Spin();
+if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
             return;
 
         BlendMoveTowards(FindMoveDirection());
@@ -61,22 +65,17 @@ public sealed class PlayerShipMovement : ShipMovement
     {
         isPush = true;
         rigid.Push(direction * force);
-        Run(Spin());
+        (spinStart, spinTime) = (Transform.Rotation, 0);
+CallLater(PushSeconds, EndPush);
     }
 
-    private IEnumerable<Wait> Spin()
+    private void EndPush() => isPush = false;
+
+    // Turned step by step, since moving a body's transform would cut its flight short.
+    private void Spin()
     {
-        var heading = Transform.Rotation;
-        Tween
-            .Value(
-                this,
-                0,
-                PushSpinDegrees,
-                PushSeconds,
-                spun => rigid.TurnTo(heading * Quaternion.FromEuler(0, spun, 0))
-            )
-            .Ease(Ease.OutBack);
-        yield return Wait.Seconds(PushSeconds);
-        isPush = false;
+        spinTime += Clock.Delta;
+        float degrees = PushSpinDegrees * Ease.OutBack.At(Maths.Clamp01(spinTime / PushSeconds));
+        rigid.TurnTo(spinStart * Quaternion.FromEuler(0, degrees, 0));
     }
 }

@@ -1,0 +1,100 @@
+using Velm.ShipBattle;
+using WeaponType = Velm.ShipBattle.WeaponType;
+using static Tundrel.Game.Tests.OpenSea;
+
+namespace Tundrel.Game.Tests;
+
+public sealed class SteeringTests
+{
+    private static float Speed => Player.Require<Body>().Velocity.Length();
+    private static float Lean => Maths.AngleBetween(0, Player.Movement!.model!.Transform.LocalRotation.EulerAngles.Z);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_dragged_ship_leans_into_its_turn_and_coasts_to_a_stop_on_its_new_heading(int side)
+    {
+        using var pilot = Start();
+
+        pilot.Steer(Vector3.Right * side, 0.5f);
+        Assert.InRange(Lean * -side, 5, 10.01f);
+
+        pilot.Wait(2.5f);
+        Assert.Equal(Player.Movement!.move_speed, Speed, 0.05f);
+
+        pilot.LetGoOfTheHelm().Wait(0.2f);
+        Assert.InRange(Speed, 3, 9);
+        pilot.Wait(3);
+        Assert.Equal(0, Speed, 0.01f);
+        Assert.Equal(0, Lean, 0.2f);
+        Assert.InRange(Player.Transform.Forward.AngleTo(Vector3.Right * side), 0, 1);
+    }
+
+    [Fact]
+    public void The_keys_steer_unless_somebody_is_talking_and_a_click_sets_no_course()
+    {
+        using var pilot = Start();
+
+        pilot.Click(new Vector3(10, 0, 10)).Wait(1);
+        DialogueNPCPanel.Get!.ShowPanel(PrologueScript.Barges);
+        pilot.Hold(Key.W, 1);
+        Assert.Equal(Vector3.Zero, Player.Transform.Position);
+
+        pilot.Click("Skip").Wait(0.5f).Hold(Key.W, 2);
+        Assert.InRange(Player.Transform.Position.Z, 12, 22);
+    }
+
+    [Fact]
+    public void An_enemy_follows_round_a_rock_with_its_guns_hidden_then_shows_them_and_circles()
+    {
+        Ship enemy = null!;
+        using var pilot = Start(() =>
+        {
+            new SceneObject("Rock").At(0, -2, 62).Solid(34, 10, 4);
+            enemy = Shipwright.Hunter(new SceneObject("Enemy").At(0, 0, 90), ShipModels.RaiderLines.Hull, ShipModels.Raider, Wrecks.Raider, 50, Gun(WeaponType.DPS), 10);
+        });
+        float Distance() => enemy.Transform.Position.Length();
+
+        Assert.False(enemy.attack_areas_holder!.Owner.Active);
+        pilot.WaitUntil(() => Distance() < 36, 15);
+        Assert.True(enemy.attack_areas_holder.Owner.Active);
+
+        pilot.Wait(6);
+        var bearing = enemy.Transform.Position;
+        pilot.Wait(2);
+        Assert.InRange(Distance(), 9, 20);
+        Assert.InRange(bearing.AngleTo(enemy.Transform.Position), 40, 130);
+    }
+
+    [Fact]
+    public void What_the_enemies_know_of_the_player_ends_with_the_scene()
+    {
+        using var pilot = Start();
+        pilot.MoveShip(new(30, 0, 0)).Wait(0.6f);
+        Assert.Equal(30, Blackboard.Shared("ship-AI").GetVector("playerPos").X);
+
+        SceneNav.RestartLevel();
+        pilot.Wait(0.1f);
+
+        Assert.Equal(Vector3.Zero, Blackboard.Shared("ship-AI").GetVector("playerPos"));
+    }
+
+    [Theory]
+    [InlineData(400, 30, 1, 0)]
+    [InlineData(-400, 30, -1, 0)]
+    [InlineData(0, 400, 0, 1)]
+    public void The_arrow_points_at_an_enemy_out_of_sight_from_the_edge_on_its_side(float x, float z, int across, int up)
+    {
+        Ship enemy = null!;
+        using var pilot = Start(() => enemy = Target(x, z));
+        var arrow = EnemyIndicator.Get()!;
+        var side = new Vector3(across, up, 0);
+
+        Assert.InRange(arrow.indicator.Transform.LocalPosition.AngleTo(side), 0, 30);
+        Assert.InRange((arrow.arrow.Transform.LocalRotation * Vector3.Down).AngleTo(side), 0, 30);
+
+        enemy.Owner.At(8, 0, 8);
+        pilot.Wait(0.1f);
+        Assert.False(arrow.indicator.Owner.Active);
+    }
+}
