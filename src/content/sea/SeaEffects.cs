@@ -20,7 +20,7 @@ public static class SeaEffects
             Particles[] jets =
             [
                 Emitters
-                    .Cloud(Powder, 1.9f, 6)
+                    .Cloud(Powder, 1.8f, 4)
                     .Set(it => (it.Spread, it.RingRadius, it.Speed, it.Lifetime, it.EndScale) = (22, 0, 13, 1.5f, 2)),
                 Fireball(2.1f, 4).Set(it => (it.Spread, it.RingRadius, it.Speed, it.Lifetime) = (10, 0, 22, 0.2f)),
                 Glare(7),

@@ -25,8 +25,14 @@ public sealed record SeaMood(uint Deep, uint Shallow, uint Sun, uint Ambient, ui
     /// <summary>Gives the weather, if it is stormy.</summary>
     public Squall? Build(ShoreMap shore)
     {
-var air = new Atmosphere { SkyLight = Color.Hex(Ambient), Sky = Color.Hex(Sky), Horizon = Color.Hex(Horizon), HazeDistance = Haze };
-new SceneObject("Sun").Turned(42, 62).With(new Sun { Color = Color.Hex(Sun) }, air);
+        var air = new Atmosphere
+        {
+            SkyLight = Color.Hex(Ambient),
+            Sky = Color.Hex(Sky),
+            Horizon = Color.Hex(Horizon),
+            HazeDistance = Haze,
+        };
+        new SceneObject("Sun").Turned(42, 62).With(new Sun { Color = Color.Hex(Sun) }, air);
         new SceneObject("Sea").Add(
             new Water
             {
@@ -57,7 +63,7 @@ new SceneObject("Sun").Turned(42, 62).With(new Sun { Color = Color.Hex(Sun) }, a
             new Particles
             {
                 Looping = true,
-                Rate = 260,
+                Rate = 200,
                 Area = new Vector3(48, 4, 40),
                 Spread = 1,
                 Speed = 42,
@@ -71,6 +77,13 @@ new SceneObject("Sun").Turned(42, 62).With(new Sun { Color = Color.Hex(Sun) }, a
         var bolt = new SceneObject("Lightning")
             .Inactive()
             .With(new MeshView { Mesh = SeaModels.Lightning.Mesh, CastsShadow = false });
-        return new SceneObject("Squall").Add(new Squall { Air = air, Rain = rain.Transform, Bolt = bolt });
+        return new SceneObject("Squall").Add(
+            new Squall
+            {
+                Air = air,
+                Rain = rain.Transform,
+                Bolt = bolt,
+            }
+        );
     }
 }

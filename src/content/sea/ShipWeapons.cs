@@ -9,7 +9,7 @@ public static class ShipWeapons
     private const float ShotSeconds = 2;
 
     private static readonly Color Ours = Color.Hex(0xfff3c4, 0.7f);
-    private static readonly Color Theirs = Color.Hex(0xff5a48, 0.45f);
+    private static readonly Color Theirs = Color.Hex(0xff5a48, 0.35f);
 
     private static readonly Template Ball = Shot("Cannonball", SeaModels.Cannonball, Color.Hex(0xffe9c2, 0.8f));
 

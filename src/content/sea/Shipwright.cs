@@ -11,7 +11,7 @@ public static class Shipwright
     private const float MuzzleHeight = 1.7f;
 
     private static readonly Color WakeColor = Color.Hex(0x9fe8ea, 0.5f);
-private static readonly Vector3[] FirePlaces =
+    private static readonly Vector3[] FirePlaces =
     [
         new(0.9f, 1.2f, 1.4f),
         new(-0.7f, 2.2f, -3),
@@ -218,10 +218,22 @@ private static readonly Vector3[] FirePlaces =
         var wake = foam.Add<Wake>();
         var stern = foam.Child("Stern").At(0, 0, -halfLength);
         wake.Emitters.Add(stern.Add(SeaEffects.Froth(1.5f, 1.5f).Set(it => it.Area = new(halfBeam * 1.5f, 0, 0.5f))));
-        stern.Add(new Trail { Flat = true, Width = halfBeam * 2.4f, EndWidth = halfBeam * 5.5f, Lifetime = 2, Spacing = 1.5f, Color = WakeColor });
+        stern.Add(
+            new Trail
+            {
+                Flat = true,
+                Width = halfBeam * 2.4f,
+                EndWidth = halfBeam * 5.5f,
+                Lifetime = 2,
+                Spacing = 1.5f,
+                Color = WakeColor,
+            }
+        );
         foreach (var side in (int[])[-1, 1])
         {
-            var lapping = SeaEffects.Froth(1, 1.2f).Set(it => (it.Rate, it.Area) = (6, new(0.3f, 0, halfLength * 1.3f)));
+            var lapping = SeaEffects
+                .Froth(1, 1.2f)
+                .Set(it => (it.Rate, it.Area) = (6, new(0.3f, 0, halfLength * 1.3f)));
             var bowWave = SeaEffects.Froth(1, 1.6f).Set(it => (it.Speed, it.Drag, it.Variation) = (4.4f, 0.9f, 0.3f));
             var bow = new Vector3(side * halfBeam * 0.7f, 0, halfLength * 0.7f);
             foam.Child("Lapping").At(side * halfBeam, 0, -0.15f * halfLength).Add(lapping);

@@ -67,7 +67,7 @@ internal sealed class WorldDrawer(
         gl.Enable(EnableCap.Blend);
         for (int i = 0; i < list.Waters.Count; i++)
             water.Draw(list.Waters[i], list.Eye);
-        if (!camera.Orthographic && camera.Background is null)
+        if (!camera.Orthographic && camera.Background is null && !SeesOnlySea())
             DrawSky();
 
         gl.ColorMask(false, false, false, false);
@@ -78,6 +78,11 @@ internal sealed class WorldDrawer(
         gl.Disable(EnableCap.CullFace);
         quads.Draw(list.Quads);
     }
+
+    private bool SeesOnlySea() =>
+        list.Waters is [{ Size.X: >= Water.Boundless } sea, ..]
+        && list.Eye.PointAt(new(-1, 1), list.Eye.Far).Y < sea.Transform.Position.Y
+        && list.Eye.PointAt(new(1, 1), list.Eye.Far).Y < sea.Transform.Position.Y;
 
     private void DrawSky()
     {

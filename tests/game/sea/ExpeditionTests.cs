@@ -30,11 +30,13 @@ public sealed class ExpeditionTests
 
         pilot.PlayExpedition();
 
-        File.AppendAllText("/tmp/battle/dbg", $"{id} {ship} hp {sailed.health} t {Clock.Elapsed}\n");
         Assert.False(sailed.is_dead);
         Assert.Equal(SceneName.FirstIsland, Stage.ActiveName);
         Assert.True(Save.IsExpeditionComplete(id));
-        Assert.All(expedition.rewards.Concat(expedition.questItemRewards), reward => Assert.Equal(reward.Value, pilot.Count(reward.Key)));
+        Assert.All(
+            expedition.rewards.Concat(expedition.questItemRewards),
+            reward => Assert.Equal(reward.Value, pilot.Count(reward.Key))
+        );
     }
 
     [Fact]
@@ -50,7 +52,13 @@ public sealed class ExpeditionTests
         SceneNav.RestartLevel();
         pilot.Wait(0.1f);
 
-        string[] mounted = [.. Catalog.Of<ShipPartData>().Select(part => part.Value.id).Where(part => Pilot.Ship.Owner.FindChild(part).IsLive)];
+        string[] mounted =
+        [
+            .. Catalog
+                .Of<ShipPartData>()
+                .Select(part => part.Value.id)
+                .Where(part => Pilot.Ship.Owner.FindChild(part).IsLive),
+        ];
         Assert.Equal(["cutter_hull", "sun_sail", "serpent_head"], mounted);
         Assert.Equal([ShipWeapons.DeckGun, ShipWeapons.Ballista], Pilot.Ship.weapons);
         Assert.Equal(2, Pilot.Ship.attack_areas.Count);
@@ -82,10 +90,13 @@ public sealed class ExpeditionTests
         using var pilot = Pilot.StartAtSea(Expeditions.Battle);
         Pockets.size = 0;
 
-        OpenTheCard(pilot).Claim().WaitForLandfall();
+        OpenTheCard(pilot).Claim();
 
-        var bell = Stage.FindAll<Item>().Single(item => item.data == Specials.ShipsBell);
-        Assert.InRange(pilot.DistanceTo(bell.Transform.Position), 0, 1);
+        Assert.Empty(Pockets.items);
+        var bell = Save.dropped_items.Values.Single(item => item.item_id == Specials.ShipsBell.id);
+        Assert.Equal((SceneName.FirstIsland, FirstIslandPlaces.Start), (bell.scene, (Vector3)bell.pos));
+        Pockets.size = 99;
+        pilot.WaitForLandfall().WaitUntil(() => pilot.Holds(Specials.ShipsBell), 3);
     }
 
     [Fact]
@@ -161,7 +172,12 @@ public sealed class ExpeditionTests
     public void Loot_is_counted_through_nested_groups_and_a_one_time_drop_only_once()
     {
         using var pilot = Pilot.StartAtSea(Expeditions.Ambush);
-        var once = new LootData { item = Materials.Steel, quantity = 3, isDropOneTime = true };
+        var once = new LootData
+        {
+            item = Materials.Steel,
+            quantity = 3,
+            isDropOneTime = true,
+        };
         var group = new GroupItemData { items = [Materials.Rope, new GroupItemData { items = [once] }] };
 
         foreach (var drawn in new SData[] { once, group, group })

@@ -1,6 +1,6 @@
 using Velm.ShipBattle;
-using WeaponType = Velm.ShipBattle.WeaponType;
 using static Tundrel.Game.Tests.OpenSea;
+using WeaponType = Velm.ShipBattle.WeaponType;
 
 namespace Tundrel.Game.Tests;
 
@@ -15,7 +15,11 @@ public sealed class GunneryTests
     {
         using var pilot = Start(() => enemy = Target(0, 31), Gun());
         (bool, bool, bool) Stations() =>
-            (Player.attack_areas_holder!.Owner.Active, Player.hp_bar!.Owner.Active, TheCamera.Get()!.cameraBrain!.Leader == CameraSwitcher.Get()!.combatVcam);
+            (
+                Player.attack_areas_holder!.Owner.Active,
+                Player.hp_bar!.Owner.Active,
+                TheCamera.Get()!.cameraBrain!.Leader == CameraSwitcher.Get()!.combatVcam
+            );
 
         Assert.Equal((false, false, false), Stations());
         pilot.MoveShip(new(0, 0, 2)).Wait(2);

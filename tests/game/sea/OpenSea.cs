@@ -27,7 +27,13 @@ internal static class OpenSea
 
     /// <summary>An unarmed enemy at anchor.</summary>
     public static Ship Target(float x, float z, int health = 1000) =>
-        Shipwright.Pirate(new SceneObject("Target").At(x, 0, z), ShipModels.BargeHull, ShipModels.PowderBarge, Wrecks.Barge, health);
+        Shipwright.Pirate(
+            new SceneObject("Target").At(x, 0, z),
+            ShipModels.BargeHull,
+            ShipModels.PowderBarge,
+            Wrecks.Barge,
+            health
+        );
 
     /// <summary>Three shots of 1 damage, 0.2 s apart, after a second of aiming and then every 2.4 s.</summary>
     public static ShipWeaponData Gun(WeaponType type = WeaponType.Projectile) =>

@@ -22,12 +22,14 @@ public sealed class PrologueTests
         Assert.Equal(18, coins.current_coins);
         pilot.PlayPrologue();
 
-        File.AppendAllText("/tmp/battle/dbg", $"prologue {director.numOfBoss} {director.list_boss.Count} t {Clock.Elapsed}\n");
-Assert.InRange(director.numOfBoss, 2, 8);
+        Assert.InRange(director.numOfBoss, 2, 8);
         Assert.InRange(Clock.Elapsed - start, 70, 170);
         pilot.WaitFor(FirstIsland.Scene);
         Assert.Empty(Ship.list_ship);
-        Assert.All(["Prologue_start", "Prologue_boss", "Prologue_die", "Prologue_done"], name => Assert.Single(pilot.Events(name)));
+        Assert.All(
+            ["Prologue_start", "Prologue_boss", "Prologue_die", "Prologue_done"],
+            name => Assert.Single(pilot.Events(name))
+        );
     }
 
     [Fact]

@@ -19,7 +19,10 @@ public sealed class SeaBossTests
         pilot.WaitUntil(() => Tentacles.Count > 0);
 
         Assert.InRange(Boss.Transform.Forward.AngleTo(Vector3.Right), 0, 5);
-        Assert.All(Tentacles, arm => Assert.Equal(30, arm.Transform.Position.DistanceTo(Pilot.Ship.Transform.Position), 0.01f));
+        Assert.All(
+            Tentacles,
+            arm => Assert.Equal(30, arm.Transform.Position.DistanceTo(Pilot.Ship.Transform.Position), 0.01f)
+        );
     }
 
     [Fact]
@@ -33,7 +36,7 @@ public sealed class SeaBossTests
         {
             int health = Pilot.Ship.Health = 160;
             pilot.WaitUntil(() => Tentacles.Count > 0);
-var arm = Assert.Single(Tentacles);
+            var arm = Assert.Single(Tentacles);
             pilot.WaitUntil(() => arm.effectZone[arm.attack].Active).Wait(1);
             Assert.Equal(health, Pilot.Ship.health);
             pilot.WaitUntil(() => !arm.IsLive);
@@ -54,7 +57,7 @@ var arm = Assert.Single(Tentacles);
 
         Assert.Empty(Tentacles);
         pilot.Wait(1.9f);
-Assert.True(boss.IsLive);
+        Assert.True(boss.IsLive);
         pilot.WaitUntil(() => !boss.IsLive, 0.2f);
     }
 
@@ -63,12 +66,28 @@ Assert.True(boss.IsLive);
     {
         using var pilot = Pilot.StartAtSea(Expeditions.SeaBoss, Ships.Cutter);
         var centre = new SceneObject("Centre").At(5, 3, 5).Turned(y: 90).Transform;
-        var pool = new BossAttackManager { randomPool = new() { [0] = 1, [1] = 2, [2] = 1, [3] = 0 } };
+        var pool = new BossAttackManager
+        {
+            randomPool = new()
+            {
+                [0] = 1,
+                [1] = 2,
+                [2] = 1,
+                [3] = 0,
+            },
+        };
         pool.SetUpRandomPool();
 
-        var offsets = Enumerable.Range(0, 100).Select(_ => Zone.RandomPosInFanRange(centre) - centre.Position.Flat).ToList();
+        var offsets = Enumerable
+            .Range(0, 100)
+            .Select(_ => Zone.RandomPosInFanRange(centre) - centre.Position.Flat)
+            .ToList();
 
-        Assert.All(offsets, offset => Assert.True(offset.Y == 0 && offset.Length() is >= 30 and <= 100 && offset.AngleTo(Vector3.Right) <= 45));
+        Assert.All(
+            offsets,
+            offset =>
+                Assert.True(offset.Y == 0 && offset.Length() is >= 30 and <= 100 && offset.AngleTo(Vector3.Right) <= 45)
+        );
         Assert.Equal([0, 1, 1, 2], pool.randomAttack.Order());
         Assert.Equal([0, 1, 2], Enumerable.Range(0, 100).Select(_ => pool.RandomAttack()).Distinct().Order());
     }

@@ -1,6 +1,6 @@
 using Velm.ShipBattle;
-using WeaponType = Velm.ShipBattle.WeaponType;
 using static Tundrel.Game.Tests.OpenSea;
+using WeaponType = Velm.ShipBattle.WeaponType;
 
 namespace Tundrel.Game.Tests;
 
@@ -51,7 +51,15 @@ public sealed class SteeringTests
         using var pilot = Start(() =>
         {
             new SceneObject("Rock").At(0, -2, 62).Solid(34, 10, 4);
-            enemy = Shipwright.Hunter(new SceneObject("Enemy").At(0, 0, 90), ShipModels.RaiderLines.Hull, ShipModels.Raider, Wrecks.Raider, 50, Gun(WeaponType.DPS), 10);
+            enemy = Shipwright.Hunter(
+                new SceneObject("Enemy").At(0, 0, 90),
+                ShipModels.RaiderLines.Hull,
+                ShipModels.Raider,
+                Wrecks.Raider,
+                50,
+                Gun(WeaponType.DPS),
+                10
+            );
         });
         float Distance() => enemy.Transform.Position.Length();
 
@@ -83,7 +91,12 @@ public sealed class SteeringTests
     [InlineData(400, 30, 1, 0)]
     [InlineData(-400, 30, -1, 0)]
     [InlineData(0, 400, 0, 1)]
-    public void The_arrow_points_at_an_enemy_out_of_sight_from_the_edge_on_its_side(float x, float z, int across, int up)
+    public void The_arrow_points_at_an_enemy_out_of_sight_from_the_edge_on_its_side(
+        float x,
+        float z,
+        int across,
+        int up
+    )
     {
         Ship enemy = null!;
         using var pilot = Start(() => enemy = Target(x, z));

@@ -20,7 +20,7 @@ internal sealed record ExpeditionPlan(ExpeditionData Data, SeaMood Mood, Waters 
     {
         var (player, deck) = Shipwright.Player(Start, Heading, Hull, null, ShipWeapons.DeckGun);
         deck.At(0, 0.15f, 0); // Keeps the swell off the raft.
-Shipwright.AddShield(player, 30, UiColors.Ice);
+        Shipwright.AddShield(player, 30, UiColors.Ice);
         player.weapon_pos!.Owner.Child("Gun", ShipModels.SwivelGun).Scaled(Shipwright.Scale);
         player.Owner.With(
             new ShipInitializer

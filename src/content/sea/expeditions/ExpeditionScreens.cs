@@ -12,7 +12,7 @@ public static class ExpeditionScreens
         {
             root.Add(Place.Square(CellSide).ToRect());
             var cell = root.Cell(Place.Square(Widgets.CellSide));
-cell.Back.Owner.Scaled(CellSide / Widgets.CellSide);
+            cell.Back.Owner.Scaled(CellSide / Widgets.CellSide);
             root.Add(
                 new ExpeditionRewardItem
                 {

@@ -6,10 +6,10 @@ public sealed class Squall : Component
     private const float RainAhead = 24;
     private const float RainAbove = 14;
     private const float GlareShare = 0.75f;
-private static readonly Color Glare = Color.Hex(0xe6eeff);
+    private static readonly Color Glare = Color.Hex(0xe6eeff);
 
     public Atmosphere Air = null!;
-public Transform Rain = null!;
+    public Transform Rain = null!;
     public SceneObject Bolt = null!;
 
     private Color skyLight;
@@ -48,7 +48,13 @@ public Transform Rain = null!;
 
     private IEnumerable<Wait> Flicker()
     {
-        Tween.Value(this, GlareShare, 0, 0.6f, share => (Air.SkyLight, Air.Horizon) = (skyLight.LerpTo(Glare, share), horizon.LerpTo(Glare, share)));
+        Tween.Value(
+            this,
+            GlareShare,
+            0,
+            0.6f,
+            share => (Air.SkyLight, Air.Horizon) = (skyLight.LerpTo(Glare, share), horizon.LerpTo(Glare, share))
+        );
         Bolt.Active = true;
         yield return Wait.Seconds(0.28f);
         Bolt.Active = false;

@@ -7,7 +7,7 @@ public sealed class Wake : Component
     private const float Response = 6;
 
     /// <summary>Particles a second from each emitter, at full speed.</summary>
-    public float Rate = 28;
+    public float Rate = 20;
     public List<Particles> Emitters = [];
 
     private Vector3 lastPosition;

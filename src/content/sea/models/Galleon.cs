@@ -29,15 +29,17 @@ public sealed record Galleon(HullForm Hull)
         + Castle()
         + Guns()
         + Rig()
-        + Box(1.5f, 0.2f, 1.3f, 0.05f).At(0, Hull.Deck, Hull.Length * 0.14f).Painted(Hues.WoodDark)
-        + PropModels.Barrel.Shape.At(Hull.Beam * 0.2f, Hull.Deck, CastleFront + 0.7f);
+        + Box(1.5f, 0.2f, 1.3f, 0.05f).At(0, Hull.Deck, Hull.Length * 0.14f).Painted(Hues.WoodDark);
 
     private Shape Castle()
     {
         var (back, roof) = (Hull.Stern - 0.35f, Hull.Deck + CastleHeight);
         var (length, middle) = (CastleFront - back, (CastleFront + back) / 2);
         var width = Hull.HalfBeamAt(CastleFront) * 2 + 0.15f;
-        var window = Box(0.5f, 0.55f, 0.1f).Painted(Color.Hex(0xffdc7a)).Glowing();
+        var window = Sheet(1, 1, (u, v) => new(0.5f * u - 0.25f, 0.55f * v, 0))
+            .Repeated(2, z: 0.1f)
+            .Painted(Color.Hex(0xffdc7a))
+            .Glowing();
         var rail =
             Box(0.22f, 0.4f, length).At(width / 2 - 0.05f, 0, 0).Paired()
             + Box(width, 0.4f, 0.22f).At(0, 0, -length / 2 + 0.05f);

@@ -52,12 +52,12 @@ public sealed record HullForm(float Length, float Beam, float Deck)
     /// <summary>The sides up to the deck, in strakes of two tones under a painted band, with a proud wale on top.</summary>
     public Shape Planking(Color wood, Color band, Color wale)
     {
-        const int Strakes = 5;
+        const int Strakes = 4;
         return Many(
                     Strakes,
                     i =>
                         Skin(Outline(Level(i)), Outline(Level(i + 1)))
-                            .Painted(i == Strakes - 1 ? band : wood * (0.74f + 0.07f * i + 0.05f * (i % 2)))
+                            .Painted(i == Strakes - 1 ? band : wood * (0.76f + 0.09f * i + 0.05f * (i % 2)))
                 )
                 .Mottled(0.03f)
             + Skin(

@@ -11,7 +11,7 @@ public static class Rigging
     public static Shape Skull { get; } =
         Disc(0.34f).At(0, 0.14f, 0)
         + Box(0.36f, 0.26f, 0.4f).At(0, -0.32f, 0)
-        + (Box(0.11f, 1.3f, 0.36f).At(0, -0.65f, 0) + Disc(0.11f).Repeated(2, y: 1.3f))
+        + (Box(0.11f, 1.3f, 0.36f).At(0, -0.65f, 0) + Box(0.24f, 0.16f, 0.36f).At(0, -0.08f, 0).Repeated(2, y: 1.3f))
             .Turned(z: 58)
             .At(0, -0.3f, 0)
             .Paired()
@@ -29,22 +29,11 @@ public static class Rigging
 
     /// <summary>A cannon's barrel, pointing along z.</summary>
     public static Shape Barrel { get; } =
-        Lathe(
-                7,
-                (0.12f, -0.7f),
-                (0.27f, -0.5f),
-                (0.19f, 0.6f),
-                (0.26f, 0.64f),
-                (0.26f, 0.8f),
-                (0.14f, 0.8f),
-                (0.13f, 0.6f)
-            )
-            .Turned(x: 90)
-            .Painted(Hues.Coal, Hues.Iron);
+        Lathe(5, (0.28f, -0.6f), (0.19f, 0.6f), (0.28f, 0.8f)).Turned(x: 90).Painted(Hues.Coal, Hues.Iron);
 
     public static Shape Helm { get; } =
         Box(0.3f, 0.9f, 0.3f).Painted(Hues.WoodDark)
-        + (Ring(0.45f, 0.12f, 8) + Rod(Vector3.Zero, new(0, 0, 0.68f), 0.05f, sides: 4).Around(6))
+        + (Ring(0.45f, 0.12f, 6) + Rod(new(0, 0, -0.68f), new(0, 0, 0.68f), 0.06f, sides: 3).Around(3))
             .Turned(x: 90)
             .At(0, 0.9f, -0.22f)
             .Painted(Hues.Gold);
@@ -52,7 +41,6 @@ public static class Rigging
     /// <summary>A mast with a pennant, standing on the origin.</summary>
     public static Shape Mast(float height, Color pennant) =>
         Rod(Vector3.Zero, Vector3.Up * height, 0.24f, 0.11f).Painted(Hues.WoodDark, Hues.Wood)
-        + Cylinder(0.34f, 0.3f, 6).Painted(Hues.Iron)
         + Ball(0.18f, 0).At(0, height, 0).Painted(Hues.Gold)
         + Sheet(5, 1, (u, v) => new(u * 2.3f, (v - 0.5f) * 0.8f * (1 - u * 0.85f), 0.22f * MathF.Sin(u * 7)))
             .Swaying(point => point.X * 0.16f)
@@ -94,7 +82,7 @@ public static class Rigging
             .Glowing(0.3f) + Line(head, tack);
 
     public static Shape CrowsNest(Color color) =>
-        Lathe(8, (0.3f, 0), (0.62f, 0.2f), (0.7f, 0.7f), (0.56f, 0.7f), (0.5f, 0.3f)).Painted(color * 0.8f, color);
+        Lathe(6, (0.45f, 0.05f), (0.7f, 0.7f), (0.56f, 0.7f), (0.5f, 0.3f)).Painted(color * 0.8f, color);
 
     public static Shape Line(Vector3 from, Vector3 to) => Rod(from, to, 0.045f, sides: 3).Painted(Hues.Rope * 0.8f);
 

@@ -23,7 +23,8 @@ public sealed partial class Particles
         var style = Picture is null ? ParticleShapes.StyleOf(Shape) : new QuadStyle(Picture);
         style = style with { Lit = Glow > 0 ? 0 : 1, Glow = Glow };
         // Flat particles lie level however their emitter is aimed.
-var (right, up) = Facing == SpriteFacing.Flat ? (Vector3.Right, Vector3.Forward) : Facing.Axes(Transform, list.Eye);
+        var (right, up) =
+            Facing == SpriteFacing.Flat ? (Vector3.Right, Vector3.Forward) : Facing.Axes(Transform, list.Eye);
         foreach (ref readonly var particle in swarm.AsSpan(0, count))
         {
             float life = particle.Age / particle.Lifetime;

@@ -8,8 +8,8 @@ public sealed class PlayerShipMovement : ShipMovement
     private const float PushSpinDegrees = 720;
 
     private float timer;
-private float spinTime;
-private Quaternion spinStart;
+    private float spinTime;
+    private Quaternion spinStart;
     private Blackboard sharedBlackboard = null!;
 
     /// <summary>While set, the body is left to the impulse of a push.</summary>
@@ -30,8 +30,8 @@ private Quaternion spinStart;
     protected override void OnPhysicsStep()
     {
         if (isPush)
-Spin();
-if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
+            Spin();
+        if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
             return;
 
         BlendMoveTowards(FindMoveDirection());
@@ -66,7 +66,7 @@ if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
         isPush = true;
         rigid.Push(direction * force);
         (spinStart, spinTime) = (Transform.Rotation, 0);
-CallLater(PushSeconds, EndPush);
+        CallLater(PushSeconds, EndPush);
     }
 
     private void EndPush() => isPush = false;
