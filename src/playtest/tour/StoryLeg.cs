@@ -15,7 +15,9 @@ public sealed class StoryLeg : ITourLeg
         tour.Stop("story-guidance");
         pilot.Wait(3).Give(Materials.Wood, 2).WaitUntil(() => PinnedQuestPanel.Get!.background.Picture != Frames.Panel);
         tour.Stop("story-quest-done");
-        pilot.WaitForQuest("G001_q0_S01").JumpToQuest("G001_q0_S07").Wait(0.5f);
+        pilot.WaitForQuest("G001_q0_S01");
+        tour.Stop("story-marked-goal");
+        pilot.JumpToQuest("G001_q0_S07").Wait(0.5f);
         tour.Stop("story-quest-with-a-cost");
 
         Pim(tour, pilot);

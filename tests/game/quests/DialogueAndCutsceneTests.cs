@@ -81,6 +81,47 @@ public sealed class DialogueAndCutsceneTests
         Assert.Equal((true, false, 1), (weapon.Owner.Active, TheUI.Get()!.Owner.Active, pilot.Count(Materials.Wood)));
     }
 
+    [Theory]
+    [InlineData(StoryId.ExpeditionsDialogue, "Voyages")]
+    [InlineData(StoryId.SawyerLevelDialogue, "Tobb")]
+    [InlineData(StoryId.WeaverJoinsDialogue, "Wren")]
+    public void Some_talks_of_cutscenes_end_in_an_announcement(string id, string news)
+    {
+        using var pilot = Start([], () => new Screenplay("c").Talk(Talk(id)).End());
+
+        pilot.Do(Unlock.Play("c")).HearOut().Wait(1.5f);
+
+        Assert.Contains(Stage.FindAll<UiText>(), label => label.Text.Contains(news));
+    }
+
+    [Fact]
+    public void What_a_signal_shows_stays_shown()
+    {
+        using var pilot = Start(
+            [],
+            () => new SceneObject("Set").Child("Prop").With(new UniqueID { unique_id = "prop" }).Unrevealed()
+        );
+
+        Cutscene.ShowObjects(Stage.FindNamed("Set")!);
+        pilot.QuitAndStartAgain();
+        Assert.True(UniqueID.GetByID("prop")!.Active);
+
+        Cutscene.HideObjects(Stage.FindNamed("Set")!);
+        Assert.True(Save.IsObjectHidden("prop"));
+    }
+
+    [Fact]
+    public void The_opening_can_stand_still_for_two_seconds()
+    {
+        using var pilot = Pilot.Start().Wait(1);
+        var opening = Stage.Find<Island0Manager>()!;
+
+        opening.PauseCutscene();
+        pilot.Wait(3);
+
+        Assert.Equal(2, opening.director.Time, 0.1f);
+    }
+
     [Fact]
     public void A_first_launch_starts_at_dawn_waits_for_the_talk_and_then_makes_for_the_prologue()
     {

@@ -35,7 +35,7 @@ public static class Hud
         StatusCorner.Build(hud, wild);
         StockCorner.Build(hud, ui);
         HudButtons.Build(hud);
-        OffscreenArrow.Build(hud);
+        OffscreenArrow.Build(hud.Box(Place.Fill(350, 0, 350, 0))); // Clear of the quest cards.
         if (wild)
         {
             Clock(hud);

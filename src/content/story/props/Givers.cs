@@ -5,15 +5,6 @@ namespace Tundrel.Content;
 /// <summary>The people who hand out quests.</summary>
 public static class Givers
 {
-    private static readonly Picture Mark = Painter.Picture(
-        100,
-        120,
-        paint =>
-            paint
-                .Solid(Stencil.Box(10, 8, 90, 92, 24) + Stencil.Polygon((34, 86), (66, 86), (50, 112)), UiColors.Gold)
-                .Fill(Stencil.Line(15, (50, 26), (50, 52)) + Stencil.Circle(50, 74, 9), UiColors.Ink)
-    );
-
     /// <summary>Places a giver, whose object is named after its definition.</summary>
     /// <param name="round">Where it wanders; it stays put without any.</param>
     public static TriggerAutoTalkNPC Place(
@@ -72,7 +63,7 @@ public static class Givers
                 targetGroup = root.Transform,
             }
         );
-        earshot.Add(new OfferMark { giver = giver, mark = FloatingMark(root) });
+        FloatingMark.Add(root, FloatingMark.Offer, () => giver.IsHasQuest);
         selectable.onUse += _ =>
         {
             if (giver.data is not null)
@@ -98,21 +89,4 @@ public static class Givers
 
     private static PointMoveData Point(Vector3 place, Pos_type type, float heading) =>
         new(type.ToString(), place, type, new(0, heading, 0));
-
-    private static SceneObject FloatingMark(SceneObject root) =>
-        root.Child("Mark")
-            .At(0, 3.3f, 0)
-            .Inactive()
-            .With(
-                new SpriteView
-                {
-                    Picture = Mark,
-                    Size = new(0.9f, 1.08f),
-                    OnTop = true,
-                },
-                new Animator
-                {
-                    Controller = new(new Clip("Bobbing", 0.9f, loops: true).Bob(Clip.Self, new(0, 0.18f, 0))),
-                }
-            );
 }

@@ -8,9 +8,16 @@ public static class StoryProps
     private const float WallHeight = 2.4f;
     private const float WallDepth = 1;
 
-    /// <summary>Lets quests point at an object.</summary>
-    public static SceneObject Landmark(this SceneObject target, string id) =>
-        target.With(new NavigateID { navigate_id = id });
+    /// <summary>Lets quests point at an object, which is marked while the pinned one does.</summary>
+    public static SceneObject Landmark(this SceneObject target, string id)
+    {
+        FloatingMark.Add(
+            target,
+            FloatingMark.Goal,
+            () => !Cutscene.isPlaying && PinnedQuestPanel.Get?.questData?.id_item_quest == id
+        );
+        return target.With(new NavigateID { navigate_id = id });
+    }
 
     /// <summary>A place to be reached.</summary>
     public static SceneObject Spot(string id, Vector3 position, float radius = 2.2f) =>
