@@ -9,6 +9,7 @@ public sealed class IslandBench : IBench
     private const float FarAway = 300;
     private const float Spacing = 4;
     private const int Turns = 3;
+    private const int Trips = 4;
     private const int Row = 30;
 
     public IEnumerable<(string Name, double Value)> Measure()
@@ -53,7 +54,7 @@ public sealed class IslandBench : IBench
 
     private static void Errand(Pilot pilot)
     {
-        for (int trip = 0; trip < 2; trip++)
+        for (int trip = 0; trip < Trips; trip++)
         {
             pilot.WalkTo(FirstIslandPlaces.Start);
             pilot.Harvest(pilot.Nearest<Destructible>(tree => tree.required_item == Groups.Axes && !tree.dead));

@@ -6,6 +6,7 @@ public sealed class CastawayTests
     public void What_the_castaway_gathers_and_wins_is_kept_after_a_restart()
     {
         using var pilot = Pilot.StartOn(FirstIsland.Scene);
+        pilot.Reflex = () => Interruptions.SeeTo(pilot);
         ItemData[] winnings = [Materials.Wood, Materials.Stone, Materials.Shell, Weapons.Dagger];
 
         string[] cleared = Castaway.FindFeet(pilot);
