@@ -23,6 +23,7 @@ internal static class Program
                 Data = new DiskFolder(options.DataFolder),
                 LogSink = log.Write,
                 OpenLink = Browser.Open,
+                Memory = window.Memory,
                 Seed = options.Seed,
             };
             using var app = new App(GameContent.Create(options.Scene), host);

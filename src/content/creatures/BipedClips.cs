@@ -62,7 +62,7 @@ internal static class BipedClips
         };
         foreach (var (index, attack) in new[] { Punch(), Slam() }.Index())
             graph
-                .State(attack)
+                .State(attack.Event(0, nameof(PlayAudioAnim.PlayMusic), Music.Boss))
                 .FromAny(attack.Name, When.Trigger("Attack"), When.Is(Variant, index))
                 .AtEnd(attack.Name, "Idle")
                 .Hook(attack.Name, draw);
@@ -140,6 +140,9 @@ internal static class BipedClips
                 (at, 0, -0.22f, 0),
                 (Stomp.attack_duration, 0, 0, 0)
             )
+            .Event(0, nameof(RexSmokeFade.SmokeFade), 0)
+            .Event(at - 0.4f, nameof(PlayAudioAnim.PlaySound), Sounds.Hiss)
+            .Event(at, nameof(RexSmokeFade.SmokeFade), 1)
             .Event(at, nameof(TriggerEffect.TriggerEffectAttack), 0);
     }
 }

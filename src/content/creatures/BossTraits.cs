@@ -19,7 +19,11 @@ internal static class BossTraits
         boss.Health.death_fx = Effects.Built;
         boss.Health.death_sound = [Sounds.RockBreak];
         boss.Health.destroy_delay = BipedClips.BossDeathSeconds;
-        boss.Model.FindChild("Body")!.Child("Smoke").At(0.65f, 2, -0.6f).Add(Emitters.Smoke(0.5f));
+        var smoke = boss.Model.FindChild("Body")!.Child("Smoke").At(0.65f, 2, -0.6f).Add(Emitters.Smoke(0.5f));
+        boss.Model.With(
+            new RexSmokeFade { part = smoke },
+            new PlayAudioAnim { channel = ArenaMusic.FightChannel, volume = 0.5f }
+        );
 
         var sparks = Brief(
             boss.Root.Child("Sparks").At(0, 1.3f, 2.7f),

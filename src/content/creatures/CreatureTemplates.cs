@@ -91,7 +91,7 @@ public static class CreatureTemplates
             gull.Character.avoid_obstacles = false;
             gull.Character.moving_threshold = 0.03f; // It sits where it counts as arrived, which must be on the ground.
             var flying = root.Child("Flying", ShoreFigures.FlyingGull).Scaled(CreatureBuilder.Enlargement).Inactive();
-            flying.Add(CreatureBuilder.Voice(Sounds.Gull)).PlaysWhenEnabled = true;
+            flying.Add(new Flourish { Sound = Sounds.Gull });
             gull.With(
                 new Bird
                 {

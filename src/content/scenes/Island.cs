@@ -19,7 +19,7 @@ public static class Island
             new TheData
             {
                 data = setup.Wild ? IslandSettings.Wild : IslandSettings.Story,
-                assets = IslandSettings.Assets,
+                assets = setup.Wild ? IslandSettings.WildAssets : IslandSettings.Assets,
             },
             new TheGame(),
             new TheRender { allDayLight = !setup.Wild },
@@ -48,6 +48,7 @@ public static class Island
             .With(
                 new Camera(),
                 new CameraDirector(),
+                new SeeThrough(),
                 new TheCamera { follow_target = hero, follow_offset = ViewOffset },
                 new SoundListener { Ear = hero.Transform }
             );

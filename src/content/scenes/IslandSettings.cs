@@ -11,12 +11,22 @@ public static class IslandSettings
 
     public static readonly Template Audio = new("Audio", root => root.Add<TheAudio>());
 
-    public static readonly AssetData Assets = new()
-    {
-        ui_canvas_mobile = Hud.Story,
-        audio_manager = Audio,
-        action_selector = ActionMenus.InWorld,
-        action_progress = WorldWidgets.Progress,
-        music_playlist = [Music.Island, Music.Wilds],
-    };
+    /// <summary>Each island of the story plays a tune of its own.</summary>
+    public static readonly AssetData Assets = AssetsWith([]);
+
+    public static readonly AssetData WildAssets = AssetsWith([Music.Wilds]);
+
+    private static AssetData AssetsWith(List<Sound> playlist) =>
+        new()
+        {
+            ui_canvas_mobile = Hud.Story,
+            audio_manager = Audio,
+            action_selector = ActionMenus.InWorld,
+            action_progress = WorldWidgets.Progress,
+            item_take_fx = ItemEffects.Taken,
+            item_drag_fx = ItemEffects.Dragged,
+            item_select_fx = ItemEffects.Selected,
+            item_merge_fx = ItemEffects.Offered,
+            music_playlist = playlist,
+        };
 }

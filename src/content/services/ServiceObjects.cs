@@ -11,6 +11,7 @@ public static class ServiceObjects
     /// <summary>For a scene that a launch can start in. The first of each outlives every scene.</summary>
     public static void AddForLaunch()
     {
+        new SceneObject("Quality").Add<GameOptimize>();
         new SceneObject("Ads").Add(new GameAds { _alwayLoadReward = true, _checkConsent = true });
         new SceneObject("Interstitials").Add<ShowAds>();
         new SceneObject("Consent").Add<ConsentGatherer>();

@@ -124,5 +124,13 @@ public static class Music
         .Beat(Snare, 0.18f, ". . . . x . . o | . . . . x . o o", pan: 0.2f)
         .Record();
 
+    /// <summary>A drum and held strings, before a boss stirs.</summary>
+    public static readonly Sound Omen = new Tune(barSeconds: 1.65f, "Cm Cm Ab G Cm Cm Db G")
+        .Follow(Bass, 0.5f, "C2", "1 - - - - - 1 .")
+        .Follow(Strings, 0.16f, "G3", "x", pan: 0.3f)
+        .Follow(Marimba, 0.25f, "G4", "1 . . 2 . . 3 .", pan: -0.35f)
+        .Beat(WarDrum, 0.4f, "x o . . . . . .")
+        .Record();
+
     public static IReadOnlyList<Sound> All => Sounds.DeclaredIn(typeof(Music));
 }

@@ -10,6 +10,9 @@ public static class Placing
 
     private static readonly Material HaloMaterial = new() { Color = Color.White.WithAlpha(0.85f) };
 
+    /// <summary>For what opens round the hero when it stands in the way of the view.</summary>
+    public static Material Occluding { get; } = new() { SeeThrough = true };
+
     /// <summary>A copy of a template under a fixed uid.</summary>
     public static SceneObject Place(
         this Template template,

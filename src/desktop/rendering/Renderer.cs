@@ -6,6 +6,8 @@ namespace Tundrel.Desktop;
 internal sealed class Renderer
 {
     private const uint WindowBuffer = 0;
+    private const string MemoryExtension = "GL_NVX_gpu_memory_info";
+    private const GLEnum DedicatedKilobytes = (GLEnum)0x9047;
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Gpu gpu;
@@ -14,6 +16,7 @@ internal sealed class Renderer
     private readonly QuadDrawer quads;
     private readonly UiDrawer ui;
     private readonly RenderTarget screen;
+    private readonly RenderTarget resolvedScreen;
     private readonly GpuCache<Picture, LiveView> liveViews;
     private readonly Dictionary<Quality, WorldDrawer> worldDrawers = [];
 
@@ -24,6 +27,7 @@ internal sealed class Renderer
         water = new WaterDrawer(gpu);
         quads = new QuadDrawer(gpu);
         screen = new RenderTarget(gpu);
+        resolvedScreen = new RenderTarget(gpu);
         liveViews = new(gpu, picture => new LiveView(gpu, picture.Bitmap), view => view.Dispose());
         ui = new UiDrawer(gpu, liveViews);
 
@@ -39,6 +43,15 @@ internal sealed class Renderer
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>A card that does not tell its memory is taken to have half the machine's.</summary>
+    public DeviceMemory MemoryWith(int system) =>
+        new(
+            system,
+            SoftwareDrivers.Any(Driver.Contains) ? 0
+                : gpu.Gl.IsExtensionPresent(MemoryExtension) ? gpu.Gl.GetInteger(DedicatedKilobytes) / 1024
+                : system / 2
+        );
 
     public void Draw()
     {
@@ -62,7 +75,7 @@ internal sealed class Renderer
         if (topmost is not null)
         {
             world.Draw(topmost, screen);
-            screen.ResolveInto(WindowBuffer);
+            screen.StretchInto(WindowBuffer, Display.Size, by: resolvedScreen);
         }
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowBuffer);
         gpu.Gl.Viewport(0, 0, (uint)Display.Size.X, (uint)Display.Size.Y);
@@ -90,13 +103,7 @@ internal sealed class Renderer
     private WorldDrawer WorldDrawerFor(Quality quality)
     {
         if (!worldDrawers.TryGetValue(quality, out var drawer))
-            worldDrawers[quality] = drawer = new WorldDrawer(
-                gpu,
-                QualitySettings.Of(quality, SoftwareDrivers.Any(Driver.Contains)),
-                meshes,
-                water,
-                quads
-            );
+            worldDrawers[quality] = drawer = new WorldDrawer(gpu, QualitySettings.Of(quality), meshes, water, quads);
         return drawer;
     }
 }

@@ -38,7 +38,8 @@ internal sealed class WorldDrawer(
         if (list.SunEye is not null)
             DrawShadows();
         gpu.Bind(TextureSlot.ShadowMap, shadowMap.Texture);
-        target.Begin((int)camera.PixelSize.X, (int)camera.PixelSize.Y, quality.Samples);
+        var size = camera.Target is null ? quality.Capped(camera.PixelSize) : camera.PixelSize;
+        target.Begin((int)size.X, (int)size.Y, QualitySettings.Samples);
         DrawOpaque(camera);
         DrawBlended(camera);
     }

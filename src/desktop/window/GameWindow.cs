@@ -71,6 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The name of the graphics driver's renderer.</summary>
     public string Driver => renderer.Driver;
 
+    public DeviceMemory Memory => renderer.MemoryWith(SDL_GetSystemRAM());
+
     /// <summary>Draws the current app and shows the result.</summary>
     public void Draw()
     {

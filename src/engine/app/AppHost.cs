@@ -13,5 +13,7 @@ public sealed record AppHost
     /// <summary>Shows a web address in the system's browser; a host without one leaves this out.</summary>
     public Action<string>? OpenLink { get; init; }
 
+    public DeviceMemory Memory { get; init; }
+
     public int Seed { get; init; }
 }

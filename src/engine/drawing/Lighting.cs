@@ -23,7 +23,7 @@ public static class Lighting
     }
 }
 
-/// <summary>How much work goes into shadows and smooth edges.</summary>
+/// <summary>How much work goes into shadows and sharpness.</summary>
 public enum Quality
 {
     Low,

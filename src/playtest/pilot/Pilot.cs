@@ -124,6 +124,7 @@ public sealed partial class Pilot : IDisposable
         {
             Data = Data,
             WallClock = WallClock,
+            Memory = options.Memory,
             Seed = options.Seed,
             LogSink = Note,
         };

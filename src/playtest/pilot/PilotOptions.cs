@@ -5,6 +5,7 @@ public sealed record PilotOptions
 {
     public IDataFolder Data { get; init; } = new MemoryFolder();
     public Vector2 Size { get; init; } = new(1280, 720);
+    public DeviceMemory Memory { get; init; }
     public int Seed { get; init; } = 1;
 
     /// <summary>Meets the consent notice and the ads as shipped. Otherwise consent is given, and no ad comes unasked.</summary>

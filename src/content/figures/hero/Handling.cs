@@ -30,6 +30,13 @@ internal sealed record Handling(Strike Strike, AnimationGraph Controller, params
         return item;
     }
 
+    private static SceneObject Shower(SceneObject can)
+    {
+        var drops = Emitters.Drops(Hues.Shallows, 0);
+        (drops.Looping, drops.Rate, drops.Speed, drops.RingRadius, drops.Size) = (true, 70, 2, 0.05f, 0.14f);
+        return can.Child("Shower").At(0, -0.06f, 0.59f).Turned(x: 50).Inactive().With(drops);
+    }
+
     private void Build(SceneObject root, ItemData item, Model model)
     {
         var held = root.OnLayer(Layer.Player)
@@ -47,6 +54,8 @@ internal sealed record Handling(Strike Strike, AnimationGraph Controller, params
             );
         if (item.HasGroup(Groups.Premium))
             root.Child("Glints").At(0, 0.6f, 0).Add(Emitters.Motes(Hues.Gold, 0.4f, 6));
+        if (item.HasGroup(Groups.WateringCans))
+            root.Add(new ItemAnimFX { anim = "Water", fx = Shower(root) });
         if (!item.IsMeleeWeapon())
             return;
         held.lst_collider =

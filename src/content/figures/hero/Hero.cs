@@ -85,6 +85,7 @@ public static class Hero
             Feedback(root),
             new HeroStance()
         );
+        Aside(root, "See-through mask", 1).Scaled(0).With(new SeeThroughMask()).Tag = SeeThrough.MaskTag;
         if (wild)
             root.Add<PlayerCharacterHeat>();
         return root.Add(Character(root));

@@ -38,7 +38,13 @@ public sealed class Ground
     {
         var ground = new SceneObject("Ground").OnLayer(Layer.Floor).With(new TerrainVolume { Mesh = solid.Value });
         foreach (var chunk in chunks.Value)
-            ground.Child("Chunk").Add(new MeshView { Mesh = chunk, CastsShadow = chunk.Bounds.Max.Y > 0.1f });
+        {
+            var view = ground
+                .Child("Chunk")
+                .Add(new MeshView { Mesh = chunk, CastsShadow = chunk.Bounds.Max.Y > 0.1f });
+            if (view.CastsShadow)
+                view.Material = Placing.Occluding;
+        }
 
         var sea = new SceneObject("Sea").OnLayer(Layer.Water);
         foreach (
@@ -46,8 +52,23 @@ public sealed class Ground
         )
             AddWall(sea, from, to, ShoreWallThickness);
         foreach (var (from, to) in brinks.Value)
+        {
             AddWall(sea, to, from, CliffWallThickness);
+            if (to.X > from.X)
+                AddOccluder(ground, from, to);
+        }
         return sea.Child("Surface").At(0, GroundPlan.SeaLevel, 0).Add(new Water { Shore = shore.Value });
+    }
+
+    /// <summary>Marks a stretch of cliff that faces away from the camera.</summary>
+    private void AddOccluder(SceneObject ground, Vector2 from, Vector2 to)
+    {
+        var inland = (from + to) / 2 - Vector2.UnitY * 0.6f;
+        ground
+            .Child("Occluder")
+            .OnLayer(Layer.Occluder)
+            .At(inland.AtHeight(Plan.HeightAt(inland) - 0.5f))
+            .Add(new BoxVolume { Size = new Vector3(to.X - from.X, 1, 0.8f), IsTrigger = true });
     }
 
     /// <summary>An unseen wall on the left of a line. Lying on the water's layer, it also keeps loot in.</summary>

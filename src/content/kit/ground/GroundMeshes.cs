@@ -9,6 +9,7 @@ internal sealed class GroundMeshes(GroundPlan plan)
     private const float SeabedWidth = 2.6f;
     private const float BorderWidth = 0.2f;
     private const float WadingDistance = -0.35f;
+    private const float FootingWidth = 2;
     private const float HighestStep = 0.3f;
 
     private static readonly float[] CliffLevels = [0, 0.3f, 0.62f, 0.86f];
@@ -21,6 +22,7 @@ internal sealed class GroundMeshes(GroundPlan plan)
         {
             var (top, rest, rim) = Tiles.Cut(tiles, terrace.Extent);
             faces.AddRange(Surface(top, place => MathF.Max(terrace.HeightAt(place), terrace.Base)));
+            faces.AddRange(Footing(terrace, top));
             faces.AddRange(rim.SelectMany(edge => Cliff(terrace, edge.From, edge.To)));
             tiles = rest;
         }
@@ -117,6 +119,17 @@ internal sealed class GroundMeshes(GroundPlan plan)
     private Color SandAt(Vector2 place) =>
         plan.Sand.LerpTo(plan.WetSand, Maths.SmoothStep(-1.5f, -0.2f, plan.Land.DistanceTo(place)))
         * (1 + 0.02f * Noise.Rolling(place / 2.5f));
+
+    /// <summary>The rock under a terrace's rim, which shows when the cliff is seen through.</summary>
+    private IEnumerable<Face> Footing(Terrace terrace, List<Vector2[]> top) =>
+        Tiles
+            .Cut(top, terrace.Extent.Grown(-FootingWidth))
+            .Outside.SelectMany(tile =>
+                Tiles.Faces(
+                    tile,
+                    place => new Corner(place.AtHeight(terrace.Base + plan.BaseHeightAt(place) - 0.1f), plan.CliffFoot)
+                )
+            );
 
     /// <summary>Bulging courses of rock under a lip of whatever covers the top.</summary>
     private IEnumerable<Face> Cliff(Terrace terrace, Vector2 from, Vector2 to)

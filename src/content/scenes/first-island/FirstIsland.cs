@@ -13,6 +13,7 @@ public static class FirstIsland
         FirstIslandGround.Ground.Build();
         FirstIslandGround.Dressing.Build();
         FirstIslandScenery.Build();
+        FirstIslandAmbience.Build();
         FirstIslandResources.Build();
         FirstIslandOffers.Build();
         FirstIslandCreatures.Build();

@@ -13,7 +13,7 @@ public static class FirstIslandCreatures
         Creatures.Hare.Den("is1_hares_meadow", ground.At(8, -8));
         Creatures.Hare.Den("is1_hares_woods", ground.At(-9, 1));
         Creatures.Gull.Place("is1_gull_01", ground.At(6, -15.5f));
-        Creatures.Gull.Place("is1_gull_02", ground.At(-6, -17.5f));
+        Creatures.Gull.Place("is1_gull_02", ground.At(-6, -17.5f)).Owner.Calls(Sounds.Gull, 11);
         Creatures.Gull.Place("is1_gull_03", ground.At(21, -9));
     }
 }

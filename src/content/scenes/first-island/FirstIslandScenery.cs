@@ -93,7 +93,7 @@ public static class FirstIslandScenery
 
     private static void Homestead()
     {
-        var hut = PropModels.Hut.Place(Ground.At(5.6f, 18.4f), 172);
+        var hut = PropModels.Hut.Place(Ground.At(5.6f, 18.4f), 172).With(new TransparentBehindFX());
         hut.Child("Walls").At(0, 0, 0.5f).Solid(4, 3, 4.2f);
         hut.Child("Smoke").At(-1.1f, 4.1f, -0.3f).With(Emitters.Smoke(0.45f));
         PropModels.Washing.Place(Ground.At(1, 18.6f), 10);

@@ -13,6 +13,7 @@ public static class SecondIsland
         var sea = SecondIslandGround.Ground.Build();
         (sea.Shallow, sea.Deep) = (Color.Hex(0x6fd3c0), Color.Hex(0x1f6f9e));
         SecondIslandGround.Dressing.Build();
+        SecondIslandAmbience.Build();
         SecondIslandCreatures.Build();
         SecondIslandStations.Build();
         Passages.Place(SecondIslandPlaces.WayToTheWilds, WildIsland.Name, Vector3.Back * 3);

@@ -17,8 +17,8 @@ public static class SecondIslandCreatures
         Creatures.Gull.Place("is2_gull_01", ground.At(27, -24));
         Creatures.Gull.Place("is2_gull_02", ground.At(-40, 12));
         Creatures.Monkey.Den("is2_monkeys", SecondIslandPlaces.MonkeyGrove, count: 2, radius: 1.5f);
-        Creatures.Skeleton.Den("is2_guards", SecondIslandPlaces.GuardPost, count: 2).spawn_interval = GuardRestSeconds;
-        Creatures.Skeleton.Den("is2_miners", SecondIslandPlaces.ObsidianField).spawn_interval = GuardRestSeconds;
+        Creatures.Skeleton.Den("is2_miners", SecondIslandPlaces.ObsidianField, count: 2).spawn_interval =
+            GuardRestSeconds;
         Creatures.Golem.Den("is2_boss", SecondIslandPlaces.Arena, radius: 0).spawn_interval = BossRestSeconds;
     }
 }

@@ -17,5 +17,7 @@ public static class WildIsland
         WildLanding.Build(hero);
         WildIslandCreatures.Build();
         Weathers.Build();
+        Ambience.Loop("wind", Sounds.Wind, 0.14f);
+        ItemEffects.Selected.Spawn();
     }
 }

@@ -37,7 +37,8 @@ public static class WildLanding
     private static void Camp(SceneObject landing)
     {
         landing.Child("Yard").At(0, 0, 1).With(new MeshView { Mesh = LandingModels.Yard.Mesh, CastsShadow = false });
-        Buildings.Fire.Place("wild_fire", Fire, landing);
+        var fire = Buildings.Fire.Place("wild_fire", Fire, landing).Require<Selectable>();
+        ItemEffects.Offered.Spawn(landing).Require<ItemMergeFX>().target = fire;
         Buildings.Pot.Place("wild_pot", new(2.6f, 0, -0.8f), landing);
         Buildings.Kiln.Place("wild_kiln", new(3.2f, 0, 2.8f), landing);
         Buildings.Workbench.Place("wild_bench", new(-2.8f, 0, 2.6f), landing);
@@ -54,7 +55,10 @@ public static class WildLanding
             Several(Foods.Fish, 2),
             Several(Materials.IronOre, 2),
         ];
-        PropModels.Tent.Place(new(-3.4f, 0, 5.6f), 150, landing).Solid(2.2f, 1.5f, 2.3f);
+        PropModels
+            .Tent.Place(new(-3.4f, 0, 5.6f), 150, landing)
+            .Solid(2.2f, 1.5f, 2.3f)
+            .Add(new TransparentBehindFX { distance = 2.6f });
         Lay(landing, Specials.Note, "wild_note", new(-1.6f, 0, -3.4f));
 
         static LootData Several(ItemData item, int count) => new() { item = item, quantity = count };

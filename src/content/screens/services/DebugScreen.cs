@@ -36,6 +36,7 @@ internal static class DebugScreen
 
         var backdrop = layer.Backdrop().Hidden();
         cheats.cheatPanel = backdrop.Owner;
+        backdrop.Caption(Place.TopLeft(12, 4, 400, 36), "", TextSize.Small, UiAlign.Left).Owner.Add<FrameRate>();
         var window = backdrop.Window(Place.Center(0, -10, 860, 860), "Debug", UiColors.Purple);
         window.Close.Calls(cheats.HidePanel);
         var rows = window.Body.Column(Place.Fill(), spacing: 14, stretches: true);

@@ -59,7 +59,8 @@ public static class SlotWidgets
         var dust = Emitters.Cloud(Hues.Sand, 0.8f, 0);
         (dust.Looping, dust.Rate) = (true, 7);
         root.Child("Dust").At(0, 0.4f, 0).Add(dust);
-        root.Add(
+        root.With(
+            new SoundSwitch(),
             new SoundSource
             {
                 Sound = Sounds.Hammering,

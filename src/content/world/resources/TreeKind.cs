@@ -1,3 +1,5 @@
+using Velm.VFX;
+
 namespace Tundrel.Content;
 
 /// <summary>A resource that is chopped, sheds leaves and topples.</summary>
@@ -39,6 +41,8 @@ public sealed class TreeKind(string id, Pieces pieces, Color leaves) : Resource(
                 }
             );
 
+        foreach (var view in model.FindAllInChildren<MeshView>(includeInactive: true))
+            view.Material = Placing.Occluding;
         body.required_item = Groups.Axes;
         body.hit_sound = [Sounds.Chop];
         body.hit_fx = new Template("Chopping", Chopping);
@@ -61,7 +65,7 @@ public sealed class TreeKind(string id, Pieces pieces, Color leaves) : Resource(
 
     private void Chopping(SceneObject effect)
     {
-        effect.With(new Lifetime { Seconds = 1.5f });
+        effect.With(new DelayHideObject { time_delay = 1.5f, destroy_obj = true });
         effect.Child("Chips").At(0, 0.5f, 0).With(Emitters.Chips(Hues.WoodLight));
         effect.Child("Leaves").At(0, CrownHeight - 0.5f, 0).Scaled(1.3f).With(Emitters.Leaves(leaves, 14));
     }

@@ -84,8 +84,12 @@ internal static class BuildingTemplates
 
     public static void Chest(SceneObject root)
     {
-        Fixture(root, BuildingModels.ChestBody, 0.6f).Child("Lid", BuildingModels.ChestLid).At(0, 0.5f, -0.375f);
-        root.With(new Storage { storage_size = 20 }).Require<Selectable>().actions = [ObjectVerbs.Open];
+        var lid = Fixture(root, BuildingModels.ChestBody, 0.6f)
+            .Child("Lid", BuildingModels.ChestLid)
+            .At(0, 0.5f, -0.375f);
+        root.With(new Storage { storage_size = 20 }, new ChestAnim { chest_lid = lid.Transform })
+            .Require<Selectable>()
+            .actions = [ObjectVerbs.Open];
     }
 
     public static void Wall(SceneObject root)

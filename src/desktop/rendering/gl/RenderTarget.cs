@@ -11,6 +11,8 @@ internal sealed class RenderTarget(Gpu gpu) : IDisposable
     private readonly uint depth = gpu.Gl.GenRenderbuffer();
     private (int Width, int Height, int Samples) shape;
 
+    private Vector2 Size => new(shape.Width, shape.Height);
+
     public void Begin(int width, int height, int samples)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
@@ -23,23 +25,19 @@ internal sealed class RenderTarget(Gpu gpu) : IDisposable
     }
 
     /// <summary>Averages the samples into another frame buffer of the same size; 0 is the window's.</summary>
-    public void ResolveInto(uint destination)
+    public void ResolveInto(uint destination) => CopyInto(destination, Size, BlitFramebufferFilter.Nearest);
+
+    /// <summary>The same for any size. Samples cannot be averaged and stretched at once, so that takes a second target.</summary>
+    public void StretchInto(uint destination, Vector2 size, RenderTarget by)
     {
-        var (width, height, _) = shape;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        if (size == Size)
+        {
+            ResolveInto(destination);
+            return;
+        }
+        by.Begin(shape.Width, shape.Height, samples: 0);
+        ResolveInto(by.frameBuffer);
+        by.CopyInto(destination, size, BlitFramebufferFilter.Linear);
     }
 
     public void Dispose()
@@ -47,6 +45,14 @@ internal sealed class RenderTarget(Gpu gpu) : IDisposable
         gl.DeleteFramebuffer(frameBuffer);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
+    }
+
+    private void CopyInto(uint destination, Vector2 size, BlitFramebufferFilter filter)
+    {
+        var (width, height, _) = shape;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, (int)size.X, (int)size.Y, ClearBufferMask.ColorBufferBit, filter);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment place)

@@ -24,6 +24,10 @@ public sealed class TheAudio : Component
     /// <summary>The volume last asked for on each channel name.</summary>
     private readonly Dictionary<string, float> channels_volume = [];
 
+    /// <summary>The pause panel's switches, for sources that play outside the channels.</summary>
+    public static bool IsMusicOn => MusicSetting > 0;
+    public static bool IsSoundOn => EffectSetting > 0;
+
     private static float EffectSetting => PlayerData.Get()?.sfx_volume ?? 1;
 
     private static float MusicSetting => PlayerData.Get()?.music_volume ?? 1;

@@ -11,6 +11,7 @@ public sealed class EffectSound : Component
     private IEnumerable<Wait> PlayLater(SoundSource source)
     {
         yield return Wait.Seconds(delay);
+        source.Mute = !TheAudio.IsSoundOn;
         source.Play();
     }
 }

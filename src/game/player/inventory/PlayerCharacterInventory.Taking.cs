@@ -24,7 +24,7 @@ public sealed partial class PlayerCharacterInventory
             () =>
             {
                 if (Fits(item, inventory))
-                    PickUp(item, inventory);
+                    PickUp(item, inventory, shownQuantity: 1);
             }
         );
     }
@@ -55,7 +55,7 @@ public sealed partial class PlayerCharacterInventory
 
         var data = item.data;
         var save = PlayerData.Current;
-        PickUp(item, inventory);
+        PickUp(item, inventory, item.quantity);
         save.trackingData.AddTotalPickup(data.id, item.quantity);
         save.trackingData.AddTotalCollect(data.id, item.quantity);
         if (IsPremium(data) && !save.get_all_pretools)
@@ -96,11 +96,12 @@ public sealed partial class PlayerCharacterInventory
     private static bool Fits(Item item, InventoryData inventory) =>
         item.IsLive && !item.IsRemoved && inventory.CanTakeItem(item.data.id, item.quantity);
 
-    private static void PickUp(Item item, InventoryData inventory)
+    private static void PickUp(Item item, InventoryData inventory, int shownQuantity)
     {
         string uid = item.GetUID();
         float durability = PlayerData.Current.GetDroppedItem(uid)?.durability ?? item.data.durability;
-        inventory.AddItem(item.data.id, item.quantity, durability, uid);
+        int slot = inventory.AddItem(item.data.id, item.quantity, durability, uid);
+        ItemTakeFX.DoTakeFX(item.drop_pos, item.data, inventory.type, slot, shownQuantity);
         item.TakeItem();
         CountForQuests(item.data, item.quantity);
     }

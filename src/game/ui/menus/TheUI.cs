@@ -51,6 +51,10 @@ public sealed class TheUI : Component
     {
         if (FindInChildren<PlayerUI>(includeInactive: true) is null)
             Log.Error("The PlayerUI component is missing from the gameplay tab of the UI.");
+        if (!TheGame.IsMobile() && ItemSelectedFX.Get() is null)
+            AssetData.Get().item_select_fx?.Spawn();
+        if (ItemDragFX.Get() is null)
+            AssetData.Get().item_drag_fx?.Spawn();
     }
 
     protected override void OnFrame()

@@ -40,6 +40,7 @@ public sealed partial class Item : Craftable
 
     protected override void OnCreated()
     {
+        drop_pos = Transform.Position;
         base.OnCreated();
         item_list.Add(this);
         selectable?.onUse += OnUse;
