@@ -17,9 +17,6 @@ public sealed class QuestPlayer
         pilot.Reflex = () => Interruptions.SeeTo(pilot);
     }
 
-    /// <summary>Raised with each sub-quest before it is tackled.</summary>
-    public event Action<QuestContentData>? Tackling;
-
     /// <summary>The sub-quest on the HUD, unless that is only showing its completion.</summary>
     private static QuestContentData? Task => Pilot.Pinned is { } quest && QuestJournal.IsCurrent(quest) ? quest : null;
 
@@ -47,7 +44,6 @@ public sealed class QuestPlayer
 
     private void Finish(QuestContentData quest)
     {
-        Tackling?.Invoke(quest);
         for (int attempt = 0; !pilot.TryWaitUntil(() => IsOver(quest), 1); attempt++)
         {
             if (attempt == MostAttempts)

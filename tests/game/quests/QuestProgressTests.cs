@@ -126,6 +126,8 @@ public sealed class QuestProgressTests
 
         // A new ship is at stage -1, which no list of requirements has.
         Save.current_ship = new() { id = raft, current_build_stage = -1 };
+        var hull = new SceneObject("Ship");
+        hull.Add(new ShipController { model = hull.Child("Whole"), damagedObjs = hull.Child("Wrecked") });
         pilot.Wait(0.5f).Click(Panel);
         Assert.True(QuestJournal.IsCurrent(test.Quest.Data));
 
