@@ -26,6 +26,9 @@ public static class NatureModels
             .Painted(Hues.Grass * 0.9f, Color.Hex(0xb4e468))
             .Swaying(0.06f)
     );
+    public static readonly Model DryTuft = new(() => Tuft.Shape.Painted(Color.Hex(0xa39a3c), Color.Hex(0xf5dc7a)));
+    public static readonly Model RedShrub = new(() => Shrub.Shape.Painted(Color.Hex(0x9c2f35), Hues.Orange).Mottled());
+    public static readonly Model[] FallenLeaves = [Litter(Hues.Orange), Litter(Color.Hex(0xd24a30)), Litter(Hues.Gold)];
     public static readonly Model[] Flowers = [Flower(Hues.Cloth), Flower(Hues.Gold), Flower(Hues.Pink)];
     public static readonly Model Pebble = new(() =>
         Ball(0.15f, 0).Jittered(0.03f).Scaled(1.2f, 0.6f, 1).Painted(Hues.Rock, Hues.RockLight)
@@ -113,6 +116,9 @@ public static class NatureModels
             .Floored(-0.3f)
             .Painted(Hues.RockDark, Hues.RockLight)
             .Mottled(0.03f);
+
+    private static Model Litter(Color color) =>
+        new(() => Leaf(0.3f, 0.22f, 0.04f, 0.02f, 2).At(0, 0.03f, 0).Painted(color));
 
     private static Model Flower(Color petals) =>
         new(() =>

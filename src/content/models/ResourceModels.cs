@@ -10,6 +10,7 @@ public static class ResourceModels
     public static readonly Pieces Tree = new(() => Broadleaf(Hues.LeafDark, Hues.LeafLight, 1));
     public static readonly Pieces BlossomTree = new(() => Broadleaf(Color.Hex(0xe0609a), Color.Hex(0xffd0e0), 5));
     public static readonly Pieces AutumnTree = new(() => Broadleaf(Color.Hex(0xc2452d), Color.Hex(0xffbe45), 9));
+    public static readonly Pieces Maple = new(() => Broadleaf(Color.Hex(0x8f2438), Color.Hex(0xf5684a), 13));
     public static readonly Pieces Pine = new(PinePieces);
     public static readonly Pieces Rock = new(() => Crag(Hues.RockDark, Hues.RockLight, 3, Shape.None));
     public static readonly Pieces CoalRock = new(() =>

@@ -14,8 +14,11 @@ public static class SecondIsland
         (sea.Shallow, sea.Deep) = (Color.Hex(0x6fd3c0), Color.Hex(0x1f6f9e));
         SecondIslandGround.Dressing.Build();
         SecondIslandAmbience.Build();
+        SecondIslandScenery.Build();
+        SecondIslandResources.Build();
         SecondIslandCreatures.Build();
         SecondIslandStations.Build();
+        SecondIslandStory.Build();
         Passages.Place(SecondIslandPlaces.WayToTheWilds, WildIsland.Name, Vector3.Back * 3);
         Island.Build(new IslandSetup(SecondIslandPlaces.Start));
     }

@@ -13,7 +13,7 @@ public static class SecondIslandCreatures
         var ground = SecondIslandGround.Ground;
         Creatures.Boar.Den("is2_boars", ground.At(-3, -22), count: 2);
         Creatures.Crab.Den("is2_crabs", ground.At(10, -30), count: 2, radius: 1);
-        Creatures.Hare.Den("is2_hares", ground.At(-2, -1));
+        Creatures.Hare.Den("is2_hares", ground.At(-2, 1.5f));
         Creatures.Gull.Place("is2_gull_01", ground.At(27, -24));
         Creatures.Gull.Place("is2_gull_02", ground.At(-40, 12));
         Creatures.Monkey.Den("is2_monkeys", SecondIslandPlaces.MonkeyGrove, count: 2, radius: 1.5f);

@@ -60,6 +60,13 @@ public static class SecondIslandGround
         .Path(2.2f, (8, 1), (8, 11), (11, 17), (8, 23), (3, 27))
         .Wavy(0.2f, 1.3f, 8);
 
+    private static readonly Region Thickets = (
+        Region.Path(9, (-42, -15), (-44, -4), (-42, 3)) + Region.Path(8, (-4, 4), (1, 3)) + Region.Circle(-26, 2, 3)
+    ).Wavy(0.8f, 2, 9);
+    private static readonly Region Pasture = new(place => 3 * Noise.Rolling(place / 3.4f, 17) + 0.8f);
+    private static readonly Region Field = Region.Path(6.4f, (-35, -16.4f), (-28.5f, -15.8f)).Wavy(0.2f, 1.5f, 10);
+    private static readonly Region Scorch = new(place => 3 * Noise.Rolling(place / 2.8f, 31) + 0.6f);
+
     public static readonly Ground Ground = new(
         new GroundPlan
         {
@@ -76,10 +83,15 @@ public static class SecondIslandGround
             Covers =
             [
                 new(Meadow, Color.Hex(0xb0b346), Color.Hex(0xd6bd52)) { Border = Color.Hex(0x9c9c3e) },
+                new(Pasture & Meadow.Grown(-0.8f), Color.Hex(0x93ad48), Color.Hex(0xa9b84c)),
+                new(Thickets & Meadow.Grown(-0.6f), Color.Hex(0xcf9a42), Color.Hex(0xdba84a)),
+                new(Field, Color.Hex(0x9a6a45), Color.Hex(0xa5764c)) { Border = Hues.Soil },
                 new(Quarry & Land.Grown(-2), Color.Hex(0xa8968a), Color.Hex(0xb9a898)),
                 new(Paths & Meadow.Grown(0.1f), Color.Hex(0xc98f5e), Color.Hex(0xd9a572)),
                 new(Shelf, Color.Hex(0x756b76), Color.Hex(0x8c7f85)),
-                new(AshPath + Arena, Color.Hex(0xa8847a), Color.Hex(0xb5978a)),
+                new(Scorch & Shelf.Grown(-1), Color.Hex(0x62586a), Color.Hex(0x6d6270)),
+                new(AshPath + Arena, Color.Hex(0xa8847a), Color.Hex(0xb5978a)) { Border = Color.Hex(0x8f6a68) },
+                new(Region.Circle(0, 29, 4.6f), Color.Hex(0x8f6a68), Color.Hex(0x96706a)),
             ],
         }
     );
@@ -88,17 +100,32 @@ public static class SecondIslandGround
         Ground,
         dress =>
         {
-            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f) - Quarry - Shelf.Grown(1);
-            dress.Strew(green, 3, 3, NatureModels.Tuft);
-            dress.Strew(green, 6, 3, NatureModels.Mushroom, NatureModels.Flowers[1]);
-            dress.Strew(Quarry.Grown(-1) + Shelf.Grown(-1.5f), 3, 3, NatureModels.Pebble);
+            var green = Meadow.Grown(-0.4f) - Paths.Grown(0.2f) - Quarry - Field - Shelf.Grown(1);
+            var open = green - SecondIslandPlaces.KeptClear;
+            var ash = Shelf.Grown(-1.2f) - AshPath - Arena;
+            var beach = Land.Grown(-0.9f) - Meadow.Grown(0.5f) - Shelf.Grown(1);
+            dress.Strew(Meadow.Grown(-0.1f) & Paths.Grown(0.4f) - Paths - Quarry, 1, 2, NatureModels.DryTuft);
+            dress.Strew(Meadow - Meadow.Grown(-0.9f) - Paths - Shelf - Quarry, 1.1f, 2, NatureModels.DryTuft);
+            dress.Strew(Paths.Grown(-0.45f) & Meadow, 1.3f, 2, NatureModels.Flagstone);
+            dress.Strew(open, 2.6f, 3, NatureModels.DryTuft, NatureModels.Tuft);
+            dress.Strew(Meadow - Quarry - Shelf, 2.4f, 5, NatureModels.FallenLeaves);
+            dress.Strew(green & Thickets, 1.4f, 5, NatureModels.FallenLeaves);
+            dress.Strew(open, 5, 4, NatureModels.Mushroom, NatureModels.Flowers[0], NatureModels.Flowers[1]);
+            dress.Strew(open - Meadow.Grown(-1.8f), 3.4f, 1, NatureModels.RedShrub, NatureModels.Fern);
+            dress.Strew(Shelf.Grown(1.2f) & Meadow - Shelf - Paths.Grown(1.4f), 1.8f, 2, NatureModels.RedShrub);
+            dress.Strew(open & Region.Circle(-24.5f, -15, 2.6f), 1.3f, 1, HamletModels.Pumpkin);
+            dress.Strew(open & Region.Circle(-6.5f, -17.5f, 2), 1.3f, 1, HamletModels.Pumpkin);
+            dress.Strew(Quarry.Grown(-0.6f) & Land.Grown(-2), 1.8f, 3, NatureModels.Pebble);
+            dress.Strew(ash, 2.6f, 3, VolcanoModels.Cinders, NatureModels.Pebble);
+            dress.Strew(Shelf.Grown(-2) - AshPath, 4, 1, VolcanoModels.Crack);
+            dress.Strew(beach, 3.4f, 1, NatureModels.Shell, NatureModels.Pebble, NatureModels.Starfish);
             dress.Strew(
-                Land.Grown(-0.9f) - Meadow.Grown(0.5f) - Shelf.Grown(1),
-                4,
+                beach - Land.Grown(-2.2f) - Region.Circle(32, -20, 7) - Neck - Sandbar,
+                5,
                 1,
-                NatureModels.Shell,
-                NatureModels.Pebble
+                PropModels.Driftwood
             );
+            dress.Strew((Neck + Sandbar) & Land.Grown(0.2f) - Land.Grown(-1), 1.6f, 2, NatureModels.Reeds);
         }
     );
 }

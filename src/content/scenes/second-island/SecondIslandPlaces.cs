@@ -9,14 +9,14 @@ public static class SecondIslandPlaces
     public static Vector3 Square => At(8, -13);
     public static Vector3 Sawyer => At(19, -15.5f);
     public static Vector3 Furnace => At(14, -9.5f);
-    public static Vector3 Smith => At(19, -9);
+    public static Vector3 Smith => At(17.8f, -9);
     public static Vector3 Store => At(10.6f, -12);
     public static Vector3 Beacon => At(26, -26);
     public static Vector3 Flagpole => At(20, -24.5f);
     public static Vector3 Hammock => At(-1, -21);
     public static Vector3 Anvil => At(3, -7.5f);
     public static Vector3 TradingPost => At(-3.5f, -8.5f);
-    public static Vector3 VehicleStand => At(14, -23);
+    public static Vector3 VehicleStand => At(12.6f, -23.4f);
     public static Vector3 Well => At(5, -20);
     public static Vector3 Quarry => At(21, 1);
 
@@ -34,7 +34,13 @@ public static class SecondIslandPlaces
     public static Vector3 GuardPost => At(11, 18);
     public static Vector3 ObsidianField => At(22, 20);
     public static Vector3 Arena => At(0, 29);
-    public static Vector3 Volcano => At(16, 36);
+    public static Vector3 Volcano => At(13.5f, 32.5f);
+
+    /// <summary>Where no plant may hide what stands there.</summary>
+    public static Region KeptClear =>
+        new[] { Sawyer, Furnace, Smith, Store, Flagpole, Hammock, Anvil, TradingPost, VehicleStand, Well, Weaver, Loom }
+            .Select(place => Region.Circle(place.X, place.Z, 2.2f))
+            .Aggregate((all, spot) => all + spot);
 
     private static Vector3 At(float x, float z) => SecondIslandGround.Ground.At(x, z);
 }

@@ -52,11 +52,13 @@ public static class StoryProps
 
     /// <summary>Two stone rings, each of which takes the player to the other.</summary>
     /// <param name="stepOff">From a ring to where the traveller arrives; more than 1.5 units long.</param>
-    public static void TideRings(Vector3 first, Vector3 second, Vector2 stepOff)
+    public static SceneObject TideRings(Vector3 first, Vector3 second, Vector2 stepOff)
     {
-        var (one, other) = (TideRing(first), TideRing(second));
+        var pair = new SceneObject("Tide rings");
+        var (one, other) = (TideRing(first, pair), TideRing(second, pair));
         Link(one, other);
         Link(other, one);
+        return pair;
 
         void Link(SceneObject from, SceneObject to) =>
             from.Add(
@@ -69,14 +71,17 @@ public static class StoryProps
             );
     }
 
-    private static SceneObject TideRing(Vector3 position)
+    private static SceneObject TideRing(Vector3 position, SceneObject pair)
     {
-        StoryModels.TideRing.Place(position).Child("Motes").With(Emitters.Motes(StoryModels.Tide, 1.4f, 9));
-        return Zone("Tide ring", position, 0.6f);
+        StoryModels
+            .TideRing.Place(position, parent: pair)
+            .Child("Motes")
+            .With(Emitters.Motes(StoryModels.Tide, 1.4f, 9));
+        return Zone("Tide ring", position, 0.6f, pair);
     }
 
-    private static SceneObject Zone(string name, Vector3 position, float radius) =>
-        new SceneObject(name)
+    private static SceneObject Zone(string name, Vector3 position, float radius, SceneObject? parent = null) =>
+        new SceneObject(name, parent)
             .At(position)
             .OnLayer(Layer.Zone)
             .With(new SphereVolume { Radius = radius, IsTrigger = true });

@@ -13,6 +13,7 @@ public static class Resources
     public static readonly Resource Tree = Timber("tree", ResourceModels.Tree, Foliage);
     public static readonly Resource BlossomTree = Timber("blossom_tree", ResourceModels.BlossomTree, Hues.Pink);
     public static readonly Resource AutumnTree = Timber("autumn_tree", ResourceModels.AutumnTree, Hues.Orange, 2);
+    public static readonly Resource Maple = Timber("maple", ResourceModels.Maple, Hues.Red, 2);
     public static readonly Resource Pine = Timber("pine", ResourceModels.Pine, Hues.Leaf, 2);
 
     // The first rock ever struck hides a coin.
@@ -74,6 +75,7 @@ public static class Resources
             Tree,
             BlossomTree,
             AutumnTree,
+            Maple,
             Pine,
             Rock,
             CoalRock,
