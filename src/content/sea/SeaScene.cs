@@ -13,7 +13,7 @@ public sealed class SeaScene
     /// <param name="zoom">Above 1, the cameras stand further off.</param>
     public SeaScene(SeaMood mood, Waters waters, PlayerShip player, float zoom = 1)
     {
-        new SceneObject("Managers").With(new GameCoroutine(), new TheAudio());
+        new SceneObject("Managers").With(new GameCoroutine(), new TheAudio(), new FadeFromBlack());
         Controls = new SceneObject("Controls").With(new PlayerControls(), new PlayerControlsMouse());
         ServiceObjects.AddForPlay();
         Squall = mood.Build(waters.Shore);

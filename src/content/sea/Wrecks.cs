@@ -12,8 +12,9 @@ public static class Wrecks
             .Move("Bow", (0, 0, 0, 0), (0.3f, 0, 1, 0.9f), (2.6f, 0, -0.7f, 2.4f), (Seconds, 0, -13, 3))
             .Turn("Stern", (0, 0, 0, 0), (0.5f, -4, -3, 7), (2.8f, 24, -12, 26), (Seconds, 66, -20, 34))
             .Move("Stern", (0, 0, 0, 0), (0.3f, 0, 0.8f, -0.6f), (2.8f, 0, -0.9f, -1.8f), (Seconds, 0, -13, -2.5f))
-            .Show("Fire", 0, 2.6f)
-            .Show("Boil", 0, 5.2f)
+            .Value<Particles>("Flames", Flow, (0, 22), (2.6f, 22), (3.4f, 0))
+.Value<Particles>("Smoke", Flow, (0, 7), (3, 7), (4.4f, 0))
+.Value<Particles>("Boil", Flow, (0, 34), (4.5f, 34), (Seconds, 0))
             .Show("Plunge", 3.9f)
     );
 
@@ -40,7 +41,7 @@ public static class Wrecks
                 SeaEffects.Fire(root, 2.6f).At(0, 0.8f, 0);
                 root.Child("Boil")
                     .At(0, SeaEffects.Surface, 0)
-                    .Add(SeaEffects.Froth(2.6f, 1.6f).Set(it => (it.Rate, it.Area) = (16, new(4, 0, 8))));
+                    .Add(SeaEffects.Froth(1.8f, 1.6f).Set(it => (it.RingRadius, it.Area) = (2.6f, new(2, 0, 5))));
                 root.Child("Plunge").Inactive().Add(new Outburst { Effect = SeaEffects.Surge, Sound = Sounds.Sinking });
                 root.Add(new Animator { Controller = Foundering });
 
@@ -49,6 +50,8 @@ public static class Wrecks
                     flotsam.Child("Piece").At(place).Turned(y: index * 130).Floating(1).Showing(SeaModels.Flotsam);
             }
         );
+
+    private static void Flow(Particles emitter, float rate) => emitter.Rate = rate;
 
     /// <summary>One end of a ship, closed by a charred bulkhead from which planks stick out.</summary>
     private static Shape Half(Model ship, HullForm hull, bool fore)

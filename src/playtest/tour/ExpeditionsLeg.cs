@@ -29,9 +29,7 @@ public sealed class ExpeditionsLeg : ITourLeg
 
         pilot = tour.StartAtSea(Expeditions.SeaBoss, Ships.Cutter)
             .SailUntil(() => Stage.Find<SeaBossDestruct>()!.health < 680);
-        pilot
-            .WaitUntil(() => Stage.FindAll<ShowHideTentacles>().Exists(arm => arm.effectZone[arm.attack].Active))
-            .Wait(0.5f);
+        pilot.WaitUntil(() => Stage.FindAll<ShowHideTentacles>().Exists(IsRearingInSight), 60).Wait(1.5f);
         tour.Stop("expedition-sea-boss");
         pilot.WaitUntil(() => Stage.Find<SeaAttackCollider>().IsLive).Wait(0.2f);
         tour.Stop("expedition-sea-boss-strike");
@@ -41,4 +39,7 @@ public sealed class ExpeditionsLeg : ITourLeg
             .Wait(0.3f);
         tour.Stop("sea-ambush");
     }
+
+    private static bool IsRearingInSight(ShowHideTentacles arm) =>
+        arm.tentacles.Active && !arm.effectZone[arm.attack].Active && arm.animator.StateName == "Wave" && Pilot.IsInWindow(Pilot.OnScreen(arm.Transform.Position + Vector3.Up * 8));
 }

@@ -30,7 +30,7 @@ public sealed class PrologueLeg : ITourLeg
         tour.Stop("prologue-defeat");
         foreach (
             var (time, name) in (ReadOnlySpan<(float, string)>)
-                [(2.5f, "flight"), (5.5f, "struck"), (8.2f, "sinking"), (12, "barrel")]
+                [(2.5f, "flight"), (5.5f, "struck"), (8.2f, "sinking"), (12, "barrel"), (14, "end")]
         )
         {
             pilot.SailUntil(() => director.chase_cutscene.Time >= time);
