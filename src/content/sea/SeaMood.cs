@@ -44,15 +44,7 @@ public sealed record SeaMood(uint Deep, uint Shallow, uint Sun, uint Ambient, ui
                 ShallowsWidth = 8,
             }
         );
-        new SceneObject("Ambience").With(
-            new SoundSource { Sound = Rains ? Sounds.Rain : Sounds.Surf },
-            new BackgroundAudio
-            {
-                channel = "ambience",
-                volume = 0.35f,
-                is2DSound = true,
-            }
-        );
+        Ambience.Loop("ambience", Rains ? Sounds.Rain : Sounds.Surf, 0.35f);
         return Rains ? BuildSquall(air) : null;
     }
 

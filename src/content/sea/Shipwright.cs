@@ -2,7 +2,7 @@ using Velm.ShipBattle;
 
 namespace Tundrel.Content;
 
-/// <summary>Puts together the ships of the sea scenes, and what else floats there.</summary>
+/// <summary>Puts together the fighting ships of the sea scenes.</summary>
 public static class Shipwright
 {
     /// <summary>Ships are modelled for people to walk on, and are this much smaller at sea.</summary>
@@ -10,60 +10,12 @@ public static class Shipwright
 
     private const float MuzzleHeight = 1.7f;
 
-    private static readonly Color WakeColor = Color.Hex(0x9fe8ea, 0.5f);
     private static readonly Vector3[] FirePlaces =
     [
         new(0.9f, 1.2f, 1.4f),
         new(-0.7f, 2.2f, -3),
         new(-0.6f, 1.4f, 2.9f),
     ];
-
-    extension(SceneObject owner)
-    {
-        /// <summary>A new child that rides the swell.</summary>
-        public SceneObject Floating(float reach = 3) => owner.Child("Afloat").With(new Afloat { Reach = reach });
-
-        /// <summary>A new child that lies on the sea like paint: a range, a warning, a goal.</summary>
-        public SceneObject Marking(Shape flat, Color color) =>
-            owner
-                .Child("Marking")
-                .At(0, SeaEffects.Surface, 0)
-                .With(
-                    new MeshView
-                    {
-                        Mesh = flat.ToMesh(),
-                        Material = new Material { Color = color, Unlit = true },
-                        CastsShadow = false,
-                    }
-                );
-
-        /// <summary>Makes the object a vessel that floats and leaves a wake. Gives its deck, which is at the scale of models.</summary>
-        public SceneObject Launched(HullForm hull, Model? model)
-        {
-            AddWake(owner, hull.Beam * Scale / 2, hull.Length * Scale / 2);
-            var deck = owner.Floating().Child("Lean").Child("Deck").Scaled(Scale);
-            return model is null ? deck : deck.Showing(model);
-        }
-
-        /// <summary>Gives a vessel a body that slides along whatever its bow meets.</summary>
-        public SceneObject Hulled(HullForm hull, bool sails) =>
-            owner.With(
-                new Body
-                {
-                    UsesGravity = false,
-                    Locked = Axes.Y,
-                    Kinematic = !sails,
-                },
-                new HullVolume { Mesh = Loft(Prism(hull, -1.5f), Prism(hull, 3.5f)).ToMesh() }
-            );
-
-        /// <summary>Makes the object a sphere that calls a method when the player's ship enters it.</summary>
-        public TriggerSignal OnArrival(float radius)
-        {
-            owner.OnLayer(Layer.Zone).Add(new SphereVolume { Radius = radius, IsTrigger = true });
-            return owner.Add(new TriggerSignal { OnlyTag = TagName.Player });
-        }
-    }
 
     /// <summary>The player's ship, with the captain at the helm.</summary>
     public static (PlayerShip Ship, SceneObject Deck) Player(
@@ -203,42 +155,5 @@ public static class Shipwright
         ship.attack_areas_holder = root.Child("Attack areas").Transform;
         ship.hp_bar = HealthBar(root, side);
         root.Add(new Scars { Model = deck, Fires = Fires(deck) });
-    }
-
-    private static Vector3[] Prism(HullForm hull, float y) =>
-        [
-            .. hull.Outline(hull.Deck)
-                .Where((_, i) => i % 3 == 0 || i == 10)
-                .Select(point => (point * Scale) with { Y = y }),
-        ];
-
-    private static void AddWake(SceneObject vessel, float halfBeam, float halfLength)
-    {
-        var foam = vessel.Child("Wake").At(0, SeaEffects.Surface, 0);
-        var wake = foam.Add<Wake>();
-        var stern = foam.Child("Stern").At(0, 0, -halfLength);
-        wake.Emitters.Add(stern.Add(SeaEffects.Froth(1.5f, 1.5f).Set(it => it.Area = new(halfBeam * 1.5f, 0, 0.5f))));
-        stern.Add(
-            new Trail
-            {
-                Flat = true,
-                Width = halfBeam * 2.4f,
-                EndWidth = halfBeam * 5.5f,
-                Lifetime = 2,
-                Spacing = 1.5f,
-                Color = WakeColor,
-            }
-        );
-        foreach (var side in (int[])[-1, 1])
-        {
-            var lapping = SeaEffects
-                .Froth(1, 1.2f)
-                .Set(it => (it.Rate, it.Area) = (6, new(0.3f, 0, halfLength * 1.3f)));
-            var bowWave = SeaEffects.Froth(1, 1.6f).Set(it => (it.Speed, it.Drag, it.Variation) = (4.4f, 0.9f, 0.3f));
-            var bow = new Vector3(side * halfBeam * 0.7f, 0, halfLength * 0.7f);
-            foam.Child("Lapping").At(side * halfBeam, 0, -0.15f * halfLength).Add(lapping);
-            wake.Emitters.Add(foam.Child("Bow wave").At(bow).Turned(z: -90 * side).Add(bowWave));
-            wake.Emitters.Add(foam.Child("Spray").At(bow).Turned(x: 30, z: -35 * side).Add(SeaEffects.Spray()));
-        }
     }
 }

@@ -13,8 +13,8 @@ public static class Wrecks
             .Turn("Stern", (0, 0, 0, 0), (0.5f, -4, -3, 7), (2.8f, 24, -12, 26), (Seconds, 66, -20, 34))
             .Move("Stern", (0, 0, 0, 0), (0.3f, 0, 0.8f, -0.6f), (2.8f, 0, -0.9f, -1.8f), (Seconds, 0, -13, -2.5f))
             .Value<Particles>("Flames", Flow, (0, 22), (2.6f, 22), (3.4f, 0))
-.Value<Particles>("Smoke", Flow, (0, 7), (3, 7), (4.4f, 0))
-.Value<Particles>("Boil", Flow, (0, 34), (4.5f, 34), (Seconds, 0))
+            .Value<Particles>("Smoke", Flow, (0, 7), (3, 7), (4.4f, 0))
+            .Value<Particles>("Boil", Flow, (0, 34), (4.5f, 34), (Seconds, 0))
             .Show("Plunge", 3.9f)
     );
 

@@ -41,5 +41,8 @@ public sealed class ExpeditionsLeg : ITourLeg
     }
 
     private static bool IsRearingInSight(ShowHideTentacles arm) =>
-        arm.tentacles.Active && !arm.effectZone[arm.attack].Active && arm.animator.StateName == "Wave" && Pilot.IsInWindow(Pilot.OnScreen(arm.Transform.Position + Vector3.Up * 8));
+        arm.tentacles.Active
+        && !arm.effectZone[arm.attack].Active
+        && arm.animator.StateName == "Wave"
+        && Pilot.IsInWindow(Pilot.OnScreen(arm.Transform.Position + Vector3.Up * 8));
 }

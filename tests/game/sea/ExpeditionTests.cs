@@ -45,6 +45,7 @@ public sealed class ExpeditionTests
         using var pilot = Pilot.StartAtSea(Expeditions.Ambush, Ships.Cutter);
         var record = Save.current_ship!;
         record.health = 10;
+        record.AddAttributeModifier("stout_hull");
         record.AddShipPart(ShipPartType.Rail, "no_such_part");
         record.AddShipPart((ShipPartType)99, ShipParts.RaftSail.id);
         record.AddContruction("second", record.built_contructions.Values.Single());
@@ -63,6 +64,18 @@ public sealed class ExpeditionTests
         Assert.Equal([ShipWeapons.DeckGun, ShipWeapons.Ballista], Pilot.Ship.weapons);
         Assert.Equal(2, Pilot.Ship.attack_areas.Count);
         Assert.Equal((160, 12), (Pilot.Ship.health, Pilot.Ship.Movement!.move_speed));
+    }
+
+    [Fact]
+    public void Without_a_saved_ship_the_scene_says_so_and_its_own_values_stand()
+    {
+        using var pilot = Pilot.StartAtSea(Expeditions.Ambush).AllowError("ship save data is null!!!");
+        Save.current_ship = null;
+
+        SceneNav.RestartLevel();
+
+        Assert.True(pilot.Wait(0.1f).HasLogged("ship save data is null!!!"));
+        Assert.Equal(Pilot.Ship.max_health, Pilot.Ship.health);
     }
 
     [Fact]

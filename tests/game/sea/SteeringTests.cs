@@ -45,6 +45,20 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void A_ship_sails_and_sinks_in_a_scene_without_dialogues_or_sound()
+    {
+        using var pilot = Start();
+        DialogueNPCPanel.Get!.Owner.Destroy();
+        TheAudio.Get()!.Remove();
+
+        pilot.Hold(Key.W, 1);
+        Assert.True(Player.Transform.Position.Z > 3);
+
+        Player.TakeDamage(1000);
+        Assert.Empty(Ship.list_ship);
+    }
+
+    [Fact]
     public void An_enemy_follows_round_a_rock_with_its_guns_hidden_then_shows_them_and_circles()
     {
         Ship enemy = null!;
@@ -85,6 +99,24 @@ public sealed class SteeringTests
         pilot.Wait(0.1f);
 
         Assert.Equal(Vector3.Zero, Blackboard.Shared("ship-AI").GetVector("playerPos"));
+    }
+
+    [Fact]
+    public void On_an_island_the_arrow_points_at_a_marked_quests_target_until_the_next_is_pinned()
+    {
+        using var pilot = Tale.StartOn(
+            () => Chests.Place("chest", new(18, 0, 0), null, [Materials.Shell]),
+            Quest.Open("open", "", "chest").Marked(),
+            Tale.Fetch("fetch", Materials.Steel)
+        );
+        var arrow = EnemyIndicator.Get()!;
+        pilot.Wait(1);
+        Assert.True(arrow.indicator.Owner.ActiveInScene);
+        Assert.True(arrow.indicator.ScreenPoint.X > Display.Size.X * 0.8f);
+
+        pilot.PutPlayerAt(new(16.5f, 0, 0)).WaitForQuest("fetch").PutPlayerAt(Vector3.Zero);
+
+        Assert.False(arrow.indicator.Owner.Active);
     }
 
     [Theory]

@@ -67,5 +67,12 @@ public static class CutterModels
             + SquareSail(7, 3.6f, cloth, stripe, emblem).At(0, 2.2f, 0)
             + CrowsNest(Teal).At(0, 5.95f, 0)
             + SquareSail(4.4f, 1.7f, cloth, stripe).At(0, 6.8f, 0)
-        ).At(Deck.Mast) + Jib(Deck.Mast + new Vector3(0, 8.4f, 0.2f), new(0, Height + 2.4f, Lines.Bow + 0.4f), Deck.Mast + new Vector3(0, 2, 1.9f), Hues.Cloth) + Shrouds(Lines, Deck.Mast.Z, 6);
+        ).At(Deck.Mast)
+        + Jib(
+            Deck.Mast + new Vector3(0, 8.4f, 0.2f),
+            new(0, Height + 2.4f, Lines.Bow + 0.4f),
+            Deck.Mast + new Vector3(0, 2, 1.9f),
+            Hues.Cloth
+        )
+        + Shrouds(Lines, Deck.Mast.Z, 6);
 }
