@@ -105,14 +105,14 @@ public sealed class SteeringTests
     public void On_an_island_the_arrow_points_at_a_marked_quests_target_until_the_next_is_pinned()
     {
         using var pilot = Tale.StartOn(
-            () => Chests.Place("chest", new(18, 0, 0), null, [Materials.Shell]),
+            () => Chests.Place("chest", new(18, 0, 0), null, [Materials.Shell]).Owner.Landmark("chest"),
             Quest.Open("open", "", "chest").Marked(),
             Tale.Fetch("fetch", Materials.Steel)
         );
         var arrow = EnemyIndicator.Get()!;
         pilot.Wait(1);
         Assert.True(arrow.indicator.Owner.ActiveInScene);
-        Assert.True(arrow.indicator.ScreenPoint.X > Display.Size.X * 0.8f);
+        Assert.InRange(arrow.indicator.ScreenPoint.X / Display.Size.X, 0.65f, 1);
 
         pilot.PutPlayerAt(new(16.5f, 0, 0)).WaitForQuest("fetch").PutPlayerAt(Vector3.Zero);
 

@@ -23,11 +23,12 @@ internal static class PrologueFinale
     public static Timeline Defeat(PrologueManager manager, PrologueHud hud, PlayerShip player)
     {
         const float Seconds = 2.6f;
-        var closeUp = SeaScene.Watching(player.Transform, 30, 30, 20);
+        var closeUp = SeaScene.Watching(player.Transform, 36, 40, 20);
         closeUp.Priority = 40;
         return hud.Cutscene(Seconds, final: true)
             .Show(closeUp.Owner.Inactive(), 0)
             .Signal(0, () => Blast(player.Transform))
+            .Signal(0, () => manager.list_boss.ForEach(ship => ship.hp_bar?.Owner.Active = false))
             .Signal(0, () => TheAudio.SFX("defeat", Sounds.Defeat))
             .Signal(0, () => manager.Vibrate(400))
             .Signal(Seconds, manager.PlayChaseCutscene);
