@@ -1,0 +1,19 @@
+namespace Tundrel.Content;
+
+/// <summary>An island as the sea chart and the list of islands show it.</summary>
+/// <param name="Harbour">The cell at which the ship lies. The island is drawn above it.</param>
+public sealed record ChartIsland(string Id, string Title, string Scene, HexCell Harbour, Picture Miniature)
+{
+    public static IReadOnlyList<ChartIsland> All { get; } =
+    [
+        new("island1", "Driftwood Cay", SceneName.FirstIsland, new(-3, -1), Miniatures.Of(Miniatures.Cay)),
+        new(
+            IslandWorldTile.TutorialId,
+            "Cinder Isle",
+            SceneName.SecondIsland,
+            new(2, -2),
+            Miniatures.Of(Miniatures.Cinder)
+        ),
+        new("wilds", "The Wilds", WildIsland.Name, new(0, 2), Miniatures.Of(Miniatures.Wilds)),
+    ];
+}

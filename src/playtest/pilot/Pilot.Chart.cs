@@ -1,0 +1,93 @@
+namespace Tundrel.Playtest;
+
+// The sea chart and the panel of expeditions.
+public sealed partial class Pilot
+{
+    private const float LongestCrossing = 90;
+    private const int MostCrossings = 12;
+
+    public static WorldMapTileManager Chart =>
+        WorldMapTileManager.Get ?? throw new PilotException("The sea chart is not open.");
+
+    public static WorldMapTile HarbourOf(SceneRecipe island) =>
+        WorldMapTile.GetIslandTile(island.Name) ?? throw new PilotException($"{island.Name} is not on the chart.");
+
+    public static ExpeditionSelect CardOf(ExpeditionData expedition) =>
+        Stage.FindAll<ExpeditionSelect>().Single(card => card.data == expedition);
+
+    /// <summary>Goes aboard, where there is a ship, and opens the chart.</summary>
+    public Pilot OpenChart()
+    {
+        if (WorldMapTileManager.Get is not null)
+            return this;
+        return Click("Map").WaitUntil(() => WorldMapTileManager.Get is not null, 5).Wait(0.6f);
+    }
+
+    /// <summary>Drags an island into view, if it is not, and clicks it.</summary>
+    public Pilot ChooseOnChart(SceneRecipe island)
+    {
+        var harbour = HarbourOf(island).Owner;
+        var middle = Display.Size / 2;
+        var way = OnScreen(harbour) - middle;
+        if (!IsInWindow(middle + way * 1.2f))
+        {
+            // From the chart's lower rim, since a press on an island would choose it.
+            var grip = Display.Size * new Vector2(0.6f, 0.02f);
+            Drag(grip, grip - way);
+        }
+        return Click(harbour);
+    }
+
+    /// <summary>Sails until the chart gives way to an island, or to a battle.</summary>
+    public Pilot SetSailFor(SceneRecipe island) =>
+        OpenChart()
+            .ChooseOnChart(island)
+            .Click("Set sail")
+            .WaitUntil(() => WorldMapTileManager.Get is null && Stage.ActiveName != SceneName.MainLoading)
+            .Wait(1);
+
+    /// <summary>Sails to an island by the chart. After an ambush, it sets out again from where that left the ship.</summary>
+    public Pilot SailTo(SceneRecipe island)
+    {
+        for (int crossing = 0; Stage.ActiveName != island.Name; crossing++)
+        {
+            if (crossing == MostCrossings)
+                throw new PilotException($"{crossing} crossings have not led to {island.Name}.");
+            SetSailFor(island);
+            if (Stage.Find<BaseExpeditionSceneManager>() is not null)
+                PlayExpedition();
+        }
+        return this;
+    }
+
+    public Pilot OpenExpeditions() =>
+        ExpeditionUI.Get is { Running: true } ? this : Click("Voyages").WaitUntil(() => ExpeditionUI.Get!.Running, 5);
+
+    /// <summary>Scrolls to an expedition's card and starts its voyage.</summary>
+    public Pilot SetOutFor(ExpeditionData expedition)
+    {
+        var card = OpenExpeditions().Wait(0.2f).ScrollTo(CardOf(expedition));
+        return Click(card.moveBtn!);
+    }
+
+    /// <summary>Sails out from the panel, with the speed-up if that is free, and waits for the expedition's scene.</summary>
+    public Pilot SailOutTo(ExpeditionData expedition)
+    {
+        SetOutFor(expedition);
+        if (expedition.time <= ExpeditionSelect.LongestFreeSkip)
+            Click("Speed up");
+        return WaitUntil(() => Stage.ActiveName == expedition.scene.Name, LongestCrossing).Wait(1);
+    }
+
+    /// <summary>Sails out, wins, claims the reward and comes home.</summary>
+    public Pilot GoOnExpedition(ExpeditionData expedition) => SailOutTo(expedition).PlayExpedition();
+
+    private ExpeditionSelect ScrollTo(ExpeditionSelect card)
+    {
+        var view = card.FindInParents<UiScroll>()!.Rect.ScreenArea;
+        float above = OnScreen(card.Owner).Y - view.Center.Y;
+        if (!view.Contains(card.moveBtn!.Rect.ScreenArea.Min) || !view.Contains(card.moveBtn.Rect.ScreenArea.Max))
+            PointAt(view.Center).TurnWheel(3 * MathF.Sign(above)).Wait(0.6f);
+        return card;
+    }
+}
