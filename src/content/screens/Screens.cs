@@ -12,6 +12,7 @@ public static class Screens
         AddFeaturePanels(layers);
         if (!wild)
             StationPanels.Build(layers);
+        AddVoyagePanels(layers, wild);
         PinnedQuestScreen.Build(layers);
         FlashQuestScreen.Build(layers);
         TutorialCards.Build(layers.Notices);
@@ -45,6 +46,18 @@ public static class Screens
     {
         OfferScreens.Build(layers);
         DebugScreen.Build(layers);
+    }
+
+    private static void AddVoyagePanels(ScreenLayers layers, bool wild)
+    {
+        IslandListScreen.Build();
+        if (!wild)
+        {
+            ExpeditionPanel.Build(layers);
+            return;
+        }
+        layers.Hud.expeditionBtn?.Active = false; // No expedition sets out from the wilds.
+        layers.Hud.expeditionBtn = null;
     }
 
     private static ScreenLayers Layers(Template root)

@@ -1,10 +1,16 @@
 namespace Tundrel.Content;
 
-/// <summary>The rowing boats that ferry the player between two scenes.</summary>
+/// <summary>The rowing boats that ferry the player between two scenes, and the places of arrival.</summary>
 public static class Passages
 {
-    private const int Entry = 1;
+    private const int Entry = WorldMapPanel.ArrivalIndex + 1;
     private const float Radius = 1.1f;
+
+    /// <summary>Where a traveller from the list of islands stands, and which way they face. It leads nowhere.</summary>
+    public static void Arrival(Vector3 position, Vector3 facing) =>
+        new SceneObject("Arrival")
+            .At(position - facing)
+            .Add(new ExitZone { entry_index = WorldMapPanel.ArrivalIndex, entry_offset = facing });
 
     /// <param name="arrival">From the passage to where arrivals stand, well outside it.</param>
     public static ExitZone Place(Vector3 position, string toScene, Vector3 arrival, SceneObject? parent = null)

@@ -15,6 +15,35 @@ public sealed partial class Pilot
     public static ExpeditionSelect CardOf(ExpeditionData expedition) =>
         Stage.FindAll<ExpeditionSelect>().Single(card => card.data == expedition);
 
+    /// <summary>A short cut: gives the map and a finished raft, and unlocks this island and some others.</summary>
+    public Pilot ReadyToSail(params SceneRecipe[] islands)
+    {
+        var save = PlayerData.Current;
+        save.current_ship = new SceneShipSaveData { id = Ships.Raft.id, health = Ships.Raft.health };
+        save.current_ship.Validate();
+        foreach (var part in ShipPartData.GetAllPartsOfShip(Ships.Raft.id))
+            save.current_ship.AddShipPart(part.type, part.id);
+        save.SetUnlockIsland(Stage.ActiveName);
+        foreach (var island in islands)
+            UnlockActions.Perform(Unlock.Destination(island.Name));
+        if (!Holds(Specials.Map))
+            Give(Specials.Map, 1);
+        PlayerUI.GetFirst()!.CheckShowWorldMapBtn();
+        return Frame();
+    }
+
+    /// <summary>A short cut: unlocks expeditions, and the button that leads to them.</summary>
+    public Pilot ReadyFor(params ExpeditionData[] expeditions)
+    {
+        var save = PlayerData.Current;
+        save.UnlockInstructionPopup(TutorialType.Expedition);
+        save.SetInstructionDone(TutorialType.Expedition);
+        foreach (var expedition in expeditions)
+            save.UnlockExpedition(expedition.id);
+        PlayerUI.GetFirst()!.CheckShowExpeditionBtn();
+        return Frame();
+    }
+
     /// <summary>Goes aboard, where there is a ship, and opens the chart.</summary>
     public Pilot OpenChart()
     {

@@ -19,6 +19,7 @@ public static class FirstIsland
         FirstIslandCreatures.Build();
         FirstIslandStations.Build();
         FirstIslandStory.Build();
+        Passages.Arrival(FirstIslandPlaces.Landing, Vector3.Left);
         Island.Build(new IslandSetup(FirstIslandPlaces.Start));
     }
 }

@@ -11,6 +11,7 @@ public static class FirstIslandPlaces
     public static Vector3 Workbench => At(6, -0.5f);
     public static Vector3 Store => At(9.5f, -3);
     public static Vector3 Dock => At(26, -6);
+    public static Vector3 Landing => At(18, -6);
     public static Vector3 Woods => At(-18, 4);
     public static Vector3 FreeChest => At(-16, 12);
     public static Vector3 DigSpot => At(-22, -8);

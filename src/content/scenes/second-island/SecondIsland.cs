@@ -20,6 +20,7 @@ public static class SecondIsland
         SecondIslandStations.Build();
         SecondIslandStory.Build();
         Passages.Place(SecondIslandPlaces.WayToTheWilds, WildIsland.Name, Vector3.Back * 3);
+        Passages.Arrival(SecondIslandPlaces.Start, Vector3.Left);
         Island.Build(new IslandSetup(SecondIslandPlaces.Start));
     }
 }

@@ -14,6 +14,7 @@ public static class WildIsland
     {
         WildIslandGround.Build();
         var hero = Island.Build(new IslandSetup(WildIslandPlaces.Start) { Wild = true });
+        Passages.Arrival(WildIslandPlaces.Start, Vector3.Forward);
         WildLanding.Build(hero);
         WildIslandCreatures.Build();
         Weathers.Build();

@@ -4,7 +4,7 @@ namespace Tundrel.Content;
 internal static class ChartCells
 {
     public const float Width = 2;
-    public const float IslandSide = 4.7f;
+    private const float IslandSide = 4.7f;
 
     private const float TapRadius = 2.3f;
     private const int Reach = 6; // Cells each way from the middle; more than the charted water holds.
@@ -21,10 +21,7 @@ internal static class ChartCells
     private static readonly HexCell[] Haunted = [new(-1, 1), new(0, 1), new(-1, 2), new(1, 2), new(1, 1), new(-2, 1)];
 
     /// <summary>From a harbour to the middle of its island's ground.</summary>
-    public static Vector2 ToShore => new(0, 1.25f);
-
-    /// <summary>From a harbour to the middle of its island's picture.</summary>
-    public static Vector2 ToPicture => new(0, 1.75f);
+    public static Vector2 ToShore => new(0, 1.35f);
 
     /// <summary>Gives the harbour that the first voyage's tutorial points at.</summary>
     public static WorldMapTile Lay(HexGrid grid)
@@ -43,7 +40,7 @@ internal static class ChartCells
     }
 
     /// <summary>The harbour itself and the two cells above it, which the island's picture covers.</summary>
-    private static bool IsLand(Vector3 fromHarbour) => (fromHarbour.XY - ToShore).Length() < Width * 0.7f;
+    private static bool IsLand(Vector3 fromHarbour) => (fromHarbour.XY - ToShore).Length() < Width * 0.75f;
 
     private static WorldMapTile Cell(HexGrid grid, HexCell cell, HexTile tile)
     {
@@ -68,8 +65,15 @@ internal static class ChartCells
         };
         var tile = Cell(grid, island.Harbour, data);
         var harbour = tile.Owner;
-        harbour.Add(new SphereVolume { Radius = TapRadius, Center = new(0, 1, 0), IsTrigger = true });
-        harbour.Sprite(island.Miniature, ToPicture, IslandSide, ChartLayer.Island);
+        harbour.Add(
+            new SphereVolume
+            {
+                Radius = TapRadius,
+                Center = new(0, 1, 0),
+                IsTrigger = true,
+            }
+        );
+        harbour.Sprite(island.Miniature, new(0, island.Rise), IslandSide, ChartLayer.Island);
         harbour
             .Legend(new(0, -1.35f))
             .Image(Place.Sized(250, 54), Frames.Pill)

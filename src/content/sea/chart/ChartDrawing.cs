@@ -6,9 +6,9 @@ internal enum ChartLayer
     Paper,
     Cells,
     Doodles,
+    Goal,
     Island,
     Fog,
-    Goal,
     Lock,
     Ship,
 }
@@ -18,24 +18,24 @@ internal static class ChartDrawing
 {
     private const float LetteringScale = 0.016f;
 
-    private static readonly Vector2 Rose = new(-9.4f, 3.7f);
+    private static readonly Vector2 Rose = new(-8.2f, 4.3f);
 
     private static readonly (float X, float Y)[] Waves =
     [
         (-15.4f, 5.6f),
         (-13.6f, -0.2f),
         (-15.6f, -4.6f),
-        (-9.8f, -2.6f),
-        (-5.2f, 5.9f),
+        (-11, -2.2f),
+        (-4.6f, 6.3f),
         (-5.6f, -6),
         (-1.2f, -5.2f),
         (0.6f, -6.4f),
-        (4.8f, 6.2f),
+        (11.8f, 6.2f),
         (8.6f, -0.6f),
         (7.6f, -6.2f),
-        (12.4f, 2.4f),
+        (11.4f, 2.4f),
         (15.4f, -5.6f),
-        (15.6f, 5.4f),
+        (16.4f, 4.6f),
     ];
 
     private static Picture? sheet;
@@ -45,21 +45,21 @@ internal static class ChartDrawing
         var chart = grid.Owner;
         sheet ??= ChartPaper.Sheet(Rose, [.. ChartIsland.All.Select(island => ShoreOf(island, grid))]);
         chart.Sprite(sheet, default, ChartPaper.Size.X, ChartLayer.Paper);
-        chart.Sprite(Doodles.Rose, Rose, 4.6f);
-        chart.Lettering(Rose + new Vector2(0, 2.55f), "N", TextSize.Title);
+        chart.Sprite(Doodles.Rose, Rose, 4.2f);
+        chart.Lettering(Rose + new Vector2(0, 2.4f), "N", TextSize.Title);
         foreach (var (x, y) in Waves)
             chart.Sprite(Doodles.Waves, new(x, y), 1.4f).Afloat(new(0.12f, 0, 0), 4, phase: x / 3);
 
-        chart.Sprite(Doodles.Whale, new(-11.6f, -4.2f), 3).Afloat(new(0, 0.07f, 0), 3.4f);
-        chart.Sprite(Doodles.Serpent, new(10.8f, -2.8f), 3.4f).Afloat(new(0, 0.07f, 0), 2.8f);
-        chart.Lettering(new(11, -4.5f), "Here be monsters", TextSize.Small + 4);
-        chart.Sprite(KrakenModels.Head.Icon, new(15, 0.6f), 2.2f).Afloat(new(0, 0.07f, 0), 4);
+        chart.Sprite(Doodles.Whale, new(-9, -4.8f), 3).Afloat(new(0, 0.07f, 0), 3.4f);
+        chart.Sprite(Doodles.Serpent, new(12.4f, -2.8f), 3.4f).Afloat(new(0, 0.07f, 0), 2.8f);
+        chart.Lettering(new(12.6f, -4.5f), "Here be monsters", TextSize.Small + 4);
+        chart.Sprite(Doodles.Kraken, new(15.4f, 1.4f), 3.2f).Afloat(new(0, 0.07f, 0), 4);
         chart.Sprite(ShipModels.Raider.Icon, new(4.4f, 2.6f), 1.7f).Afloat(new(0.1f, 0.05f, 0), 3);
         chart.Lettering(new(4.6f, 1.4f), "Pirate waters", TextSize.Small + 4);
         chart.Sprite(SeaModels.Stacks[0].Icon, new(-15.2f, 2.4f), 1.7f);
         chart.Sprite(Doodles.Gulls, new(-3.9f, 3.9f), 1.7f).Afloat(new(0.2f, 0.08f, 0), 5);
-        chart.Sprite(Doodles.Gulls, new(14.2f, -2.6f), 1.4f).Afloat(new(0.2f, 0.08f, 0), 6);
-        chart.Legend(new(9.6f, 5.2f)).Ribbon(Place.Sized(320, 84), "Tundrel Sea", UiColors.Red);
+        chart.Sprite(Doodles.Gulls, new(16.2f, -2.6f), 1.4f).Afloat(new(0.2f, 0.08f, 0), 6);
+        chart.Legend(new(6.6f, 6)).Ribbon(Place.Sized(300, 84), "Tundrel Sea", UiColors.Red);
     }
 
     /// <summary>A picture, fitted into a square. Only the ship's lies before the plane of the cells.</summary>

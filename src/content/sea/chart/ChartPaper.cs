@@ -16,11 +16,16 @@ internal static class ChartPaper
     private static readonly Color Deep = Color.Hex(0x46a6c0);
 
     /// <summary>In units of the world.</summary>
-    public static Vector2 Size => new(37, 17);
+    public static Vector2 Size => new(40, 17);
 
     /// <summary>The wash alone, to be stretched behind the small maps of panels.</summary>
     public static Picture OpenSea { get; } =
-        Painter.Picture(1400, 1400, paint => paint.Fill(Box(-9, -9, 1409, 1409), new Brush(Wash)), density: 0.4f);
+        Painter.Picture(
+            1400,
+            1400,
+            paint => paint.Fill(Stencil.Box(-9, -9, 1409, 1409), new Brush(Wash)),
+            density: 0.4f
+        );
 
     /// <param name="rose">Where the rhumb lines meet, from the middle of the sheet.</param>
     /// <param name="islands">The middles of the islands, round which the water is shallow.</param>
@@ -44,7 +49,8 @@ internal static class ChartPaper
 
     private static Vector2 OnSheet(Vector2 place) => (place * new Vector2(1, -1) + Size / 2) * Dots;
 
-    private static Stencil Inset(float margin) => Box(margin, margin, Size.X * Dots - margin, Size.Y * Dots - margin);
+    private static Stencil Inset(float margin) =>
+        Stencil.Box(margin, margin, Size.X * Dots - margin, Size.Y * Dots - margin);
 
     private static Color Wash(Vector2 point)
     {

@@ -18,7 +18,15 @@ internal static class IslandListScreen
         window.Body.Button(Place.Bottom(0, 0, 340, 96), "Travel", icon: Glyphs.Wheel).Calls(list.OnClickMoveToIsland);
 
         var sea = window.Body.SeaView(Place.Fill(0, 0, 0, 112), Place.Sized(1420, 660));
-        sea.Owner.Add(new MoveMap { canvasRectTransform = sea, zoomSpeed = 0.01f, minZoom = 1, maxZoom = 1.5f });
+        sea.Owner.Add(
+            new MoveMap
+            {
+                canvasRectTransform = sea,
+                zoomSpeed = 0.01f,
+                minZoom = 1,
+                maxZoom = 1.5f,
+            }
+        );
         var choice = sea.Owner.Add<UiToggleGroup>();
         list.lstIsland = [.. ChartIsland.All.Select((island, place) => Entry(sea, choice, island, (place - 1) * 410))];
     }

@@ -8,7 +8,7 @@ public static class Miniatures
         + Land(7.2f, 0.4f, Hues.Leaf, Hues.GrassLight, 1).At(0, 0.5f, 1.1f)
         + Land(3.9f, 2.2f, Color.Hex(0xc2a67e), Hues.Grass, 5).At(2, 0.8f, 3.4f)
         + PropModels.Hut.Shape.Scaled(0.8f).Turned(y: 200).At(2.4f, 3, 3.2f)
-        + Grove(NatureModels.Trees[0].Shape, 1.05f, (-4.6f, 4), (-2.4f, 5.6f), (-5.8f, 1.6f))
+        + Grove(ResourceModels.Tree.Whole.Shape, 1.05f, (-4.6f, 4), (-2.4f, 5.6f), (-5.8f, 1.6f))
         + Grove(NatureModels.Palms[0].Shape, 1.25f, (6.4f, -0.4f), (-2.6f, -0.6f), (4.6f, -2.6f))
         + Grove(NatureModels.Shrub.Shape, 1.3f, (0.6f, -1), (1.8f, -2.4f), (-4.6f, -2))
         + WreckModels.Bow.Shape.Scaled(0.7f).Turned(y: 70).At(-2.2f, 0.5f, -5.6f)

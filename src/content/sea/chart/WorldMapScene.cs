@@ -6,9 +6,9 @@ public static class WorldMapScene
     public static readonly SceneRecipe Scene = new(SceneName.WorldMap, Build);
 
     private const float Altitude = 115;
-    private const float ViewSize = 7.6f;
+    private const float ViewSize = 8.4f;
 
-    /// <summary>As wide as the rules make it only in depth, where that does not show.</summary>
+    /// <summary>The route sets its x scale, which on the upright chart is only its depth.</summary>
     private static readonly Template Dash = new(
         "Dash",
         root =>
@@ -54,7 +54,7 @@ public static class WorldMapScene
                 cam = camera,
                 zoomSpeed = 0.06f,
                 minZoom = 4.5f,
-                maxZoom = 7.9f,
+                maxZoom = 8.6f,
                 minBounds = -reach,
                 maxBounds = reach,
                 yAxisOffset = Altitude,

@@ -27,7 +27,7 @@ internal static class WorldMapScreen
         var overlay = Pointers.Add(canvas, TutorialType.ClickIsland2, null, blocks: false, "Choose Cinder Isle");
         firstGoal.instruction = overlay;
         firstGoal.customAlpha = IslandDimming;
-        firstGoal.tutorO = IslandPointer(overlay, firstGoal.Owner.Child("Middle").At(new(ChartCells.ToPicture, 0)));
+        firstGoal.tutorO = IslandPointer(overlay, firstGoal.Owner.Child("Middle").At(new(ChartCells.ToShore, 0)));
         Screens.BlackPanel();
     }
 

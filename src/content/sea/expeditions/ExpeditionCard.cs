@@ -9,7 +9,7 @@ internal static class ExpeditionCard
         new Clip("Loop", 2.4f, loops: true).Swing(Clip.Self, new(0, 0, 5))
     );
 
-    private const float CellSide = 92;
+    private const float CellSide = 84;
     private const float Margin = 20;
     private const float ButtonWidth = 236;
 
@@ -19,14 +19,14 @@ internal static class ExpeditionCard
         new Template("Emblem", root => root.With(Place.Fill().ToRect()).Icon(Place.Fill(), Glyphs.Ship))
     )
     {
-        Motion = new AnimationGraph(new Clip("Start", 0.4f).Scale(Clip.Self, (0, 0.2f), (0.28f, 1.15f), (0.4f, 1))).State(
-            Rocking.Clips.Single().Value
-        ),
+        Motion = new AnimationGraph(
+            new Clip("Start", 0.4f).Scale(Clip.Self, (0, 0.2f), (0.28f, 1.15f), (0.4f, 1))
+        ).State(Rocking.Clips.Single().Value),
     };
 
     private static void Build(SceneObject root)
     {
-        root.Add(Place.Sized(750, 204).ToRect());
+        root.Add(Place.Sized(750, 184).ToRect());
         var back = root.Panel(Place.Fill());
         var card = root.Add(new ExpeditionSelect { rewardItemPrefab = RewardCell });
         card.toggle = back.AsToggle(back.Image(Place.Fill(-4), Frames.Selection).Hidden());
@@ -34,7 +34,7 @@ internal static class ExpeditionCard
         card.toggle.Changed.Bind(card.ClickSelect);
         AddHeading(card);
         AddRewards(card);
-        card.moveBtn = card.Button(Place.BottomRight(Margin, Margin + 4, ButtonWidth, 84), "Set sail", icon: Glyphs.Wheel)
+        card.moveBtn = card.Button(Place.BottomRight(Margin, Margin, ButtonWidth, 80), "Set sail", icon: Glyphs.Wheel)
             .Calls(card.ClickMove)
             .Calls(WorldMapScreen.RingTheBell);
         AddTimer(card);
@@ -46,19 +46,19 @@ internal static class ExpeditionCard
 
     private static void AddHeading(ExpeditionSelect card)
     {
-        card.skeletonGraphic = card.Box(Place.TopLeft(Margin, 16, 60, 60)).Owner.Add(new UiFigure { Design = Emblem });
-        card.title = card.Label(Place.TopLeft(92, 18, 300, 56), "", TextSize.Large, UiAlign.Left);
+        card.skeletonGraphic = card.Box(Place.TopLeft(Margin, 12, 54, 54)).Owner.Add(new UiFigure { Design = Emblem });
+        card.title = card.Label(Place.TopLeft(84, 12, 300, 56), "", TextSize.Large, UiAlign.Left);
         card.textComplete = card.Label(
-            Place.TopRight(226, 18, 132, 56),
+            Place.TopRight(72, 12, 132, 56),
             "Complete",
             TextSize.Small + 2,
             UiAlign.Right,
             UiColors.Enough
         ).Owner;
-        card.expeditionStatus = card.Icon(Place.TopRight(172, 22, 48, 48));
+        card.expeditionStatus = card.Icon(Place.TopRight(Margin, 17, 46, 46));
         (card.doneImg, card.playImg) = (Glyphs.Done, Glyphs.Sword);
-        card.Icon(Place.TopRight(116, 24, 44, 44), Glyphs.Clock);
-        card.time = card.Label(Place.TopRight(Margin, 18, 92, 56));
+        card.Icon(Place.TopLeft(390, 20, 40, 40), Glyphs.Clock);
+        card.time = card.Label(Place.TopLeft(434, 12, 92, 56));
     }
 
     private static void AddRewards(ExpeditionSelect card)
@@ -73,9 +73,9 @@ internal static class ExpeditionCard
     /// <summary>Covers the rewards and the move button during the voyage.</summary>
     private static void AddTimer(ExpeditionSelect card)
     {
-        var strip = card.Panel(Place.AcrossBottom(12, 122, 10), Frames.Well).Named("Under sail").Hidden();
+        var strip = card.Panel(Place.AcrossBottom(10, 108, 10), Frames.Well).Named("Under sail").Hidden();
         card.layoutTimer = strip.Owner;
-        (card.sliderTimer, card.currentTimer) = strip.Gauge(Place.Fill(Margin, 36, 310, 36), UiColors.Teal);
+        (card.sliderTimer, card.currentTimer) = strip.Gauge(Place.Fill(Margin, 30, 310, 30), UiColors.Teal);
         card.speedUpBtn = strip
             .Button(Place.Right(14, 0, 276, 84), "Speed up", UiColors.Green, Glyphs.FastForward)
             .Calls(card.ClickSpeedUp);

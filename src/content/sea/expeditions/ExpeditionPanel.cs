@@ -20,10 +20,10 @@ internal static class ExpeditionPanel
         Decorate(map);
         ExpeditionMapIcon[] markers =
         [
-            Marker(map, Expeditions.Battle, ShipModels.Raider, (-130, -20), (-250, 60), (-280, 210)),
-            Marker(map, Expeditions.Chase, SeaModels.Stacks[0], (120, 10), (150, 170), (280, 270)),
-            Marker(map, Expeditions.BombRun, ShipModels.PowderBarge, (130, -60), (280, -50), (300, -200)),
-            Marker(map, Expeditions.SeaBoss, KrakenModels.Head, (30, -150), (-90, -280), (-280, -250)),
+            Marker(map, Expeditions.Battle, ShipModels.Raider.Icon, (-130, -20), (-250, 60), (-280, 210)),
+            Marker(map, Expeditions.Chase, SeaModels.Stacks[0].Icon, (120, 10), (150, 170), (280, 270)),
+            Marker(map, Expeditions.BombRun, ShipModels.PowderBarge.Icon, (130, -60), (280, -50), (270, -200)),
+            Marker(map, Expeditions.SeaBoss, Doodles.Kraken, (30, -150), (-90, -280), (-280, -250)),
         ];
         var frame = map.Image(Place.Square(MarkerSide + 22), Frames.RingOf(UiColors.Gold)).Hidden();
         var ship = map.Box(Place.Center(Home.X, Home.Y, 0, 0), "Ship");
@@ -60,7 +60,7 @@ internal static class ExpeditionPanel
     private static ExpeditionMapIcon Marker(
         UiRect map,
         ExpeditionData expedition,
-        Model sign,
+        Picture sign,
         params (float X, float Y)[] route
     )
     {
@@ -73,7 +73,7 @@ internal static class ExpeditionPanel
 
         var (x, y) = route[^1];
         var marker = map.Image(Place.Center(x, y, MarkerSide, MarkerSide), Frames.RoundButton(UiColors.Cream));
-        marker.Icon(Place.Center(0, 8, 104, 104), sign.Icon);
+        marker.Icon(Place.Center(0, 8, 104, 104), sign);
         marker.Caption(Place.Bottom(0, -56, 280, 44), expedition.title);
         return marker.Named(expedition.id).Owner.Add(new ExpeditionMapIcon { data = expedition, path = path });
     }

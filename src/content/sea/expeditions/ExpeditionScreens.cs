@@ -6,23 +6,27 @@ public static class ExpeditionScreens
     private const float CellSide = 150;
     private const float AdMultiplier = 2;
 
-    public static readonly Template RewardCell = new(
-        "Reward",
-        root =>
-        {
-            root.Add(Place.Square(CellSide).ToRect());
-            var cell = root.Cell(Place.Square(Widgets.CellSide));
-            cell.Back.Owner.Scaled(CellSide / Widgets.CellSide);
-            root.Add(
-                new ExpeditionRewardItem
-                {
-                    icon = cell.Icon,
-                    percent = cell.Count,
-                    bg = cell.Selection.Owner,
-                }
-            );
-        }
-    );
+    public static readonly Template RewardCell = RewardCellOf(CellSide, TextSize.Large);
+
+    internal static Template RewardCellOf(float side, float countSize) =>
+        new(
+            "Reward",
+            root =>
+            {
+                root.Add(Place.Square(side).ToRect());
+                var cell = root.Cell(Place.Fill());
+                cell.Count.FontSize = countSize;
+                cell.Back.TakesPointer = false;
+                root.Add(
+                    new ExpeditionRewardItem
+                    {
+                        icon = cell.Icon,
+                        percent = cell.Count,
+                        bg = cell.Selection.Owner,
+                    }
+                );
+            }
+        );
 
     internal static void Build(SeaScene sea, BaseExpeditionSceneManager manager, Picture icon)
     {

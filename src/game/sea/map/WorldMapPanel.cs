@@ -47,6 +47,7 @@ public sealed class WorldMapPanel : UIPanel
         coming_soon_text.SpawnIfFewerThan(MostNotes, coming_soon_holder.Owner);
         PlayerData.Current.UpdateCountCurrentSubQuest(scene, 1);
         TheGame.Get()?.TransitionToScene(scene, ArrivalIndex);
+        GameSave.SendLogMove(scene);
     }
 
     public void OnClickClose() => Hide();

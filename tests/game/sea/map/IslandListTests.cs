@@ -1,0 +1,66 @@
+using static Tundrel.Playtest.Pilot;
+
+namespace Tundrel.Game.Tests;
+
+public sealed class IslandListTests
+{
+    [Fact]
+    public void The_list_travels_to_an_unlocked_island_without_reloading_the_one_that_is_left()
+    {
+        using var pilot = StartOn(FirstIsland.Scene).ReadyToSail(SecondIsland.Scene).OpenChart();
+        var (second, wilds) = (Entry(SecondIsland.Scene), Entry(WildIsland.Scene));
+        List<string> loaded = [];
+        Stage.Loaded += loaded.Add;
+        Assert.True(second.objNavigateIsland!.Active && !second.objLockIsland.Active && wilds.objLockIsland.Active);
+
+        pilot.Click("Islands").Click(wilds).Click("Travel").Wait(1.5f);
+        Assert.Empty(loaded);
+
+        pilot.Click(second);
+        Assert.False(second.objNavigateIsland.Active);
+        pilot.Click("Travel").WaitFor(SecondIsland.Scene);
+
+        Assert.Equal([SceneName.SecondIsland], loaded);
+        Assert.Single(pilot.Events("Island_1_ done"));
+        pilot.OpenChart();
+        Assert.Equal(HarbourOf(SecondIsland.Scene), Chart.currentTile);
+    }
+
+    [Fact]
+    public void Every_island_has_a_place_of_arrival_apart_from_the_boats_to_and_from_the_wilds()
+    {
+        using var pilot = StartOn(WildIsland.Scene);
+        foreach (var island in new[] { FirstIsland.Scene, SecondIsland.Scene, WildIsland.Scene })
+        {
+            TheGame.GoToScene(island.Name, WorldMapPanel.ArrivalIndex);
+            pilot.WaitFor(island);
+
+            var zone = Assert.Single(Stage.FindAll<ExitZone>(), zone => zone.entry_index == WorldMapPanel.ArrivalIndex);
+            Assert.Equal("", zone.scene);
+            Assert.Equal(
+                0,
+                pilot.Player.Transform.Position.DistanceTo(zone.Transform.Position + zone.entry_offset),
+                0.3f
+            );
+        }
+    }
+
+    [Fact]
+    public void The_lists_picture_is_dragged_and_zoomed_no_further_than_its_edges()
+    {
+        using var pilot = StartOn(FirstIsland.Scene).ReadyToSail().OpenChart().Click("Islands").Wait(0.4f);
+        var mover = Stage.Find<MoveMap>()!;
+        var (picture, view) = (mover.canvasRectTransform, mover.parentRectTransform!);
+        var chartAt = Chart.Cam.Transform.Position;
+
+        pilot.PointAt(view.ScreenPoint).TurnWheel(2);
+        Assert.Equal(1.2f, picture.Transform.LocalScale.X, 0.001f);
+        pilot.Drag(view.ScreenPoint, new(2000, 2000));
+
+        Assert.Equal(0, picture.ScreenArea.Min.DistanceTo(view.ScreenArea.Min), 0.5f);
+        Assert.Equal(chartAt, Chart.Cam.Transform.Position);
+    }
+
+    private static UIWorldMapIsland Entry(SceneRecipe island) =>
+        WorldMapPanel.Get!.lstIsland.Single(entry => entry.sceneName == island.Name);
+}
