@@ -21,6 +21,20 @@ public static class Ambience
     public static SceneObject Murmurs(this SceneObject place, string channel, Sound sound, float volume) =>
         place.With(new SoundSource { Sound = sound }, new BackgroundAudio { channel = channel, volume = volume });
 
+    /// <summary>The sound of a fire, heard near its flames for as long as they show.</summary>
+    public static SceneObject Crackles(this SceneObject flames) =>
+        flames.With(
+            new SoundSwitch(),
+            new SoundSource
+            {
+                Sound = Sounds.Fire,
+                Loop = true,
+                PlaysWhenEnabled = true,
+                SpatialBlend = 1,
+                Range = 12,
+            }
+        );
+
     /// <summary>A call that is heard near its object, every so many seconds.</summary>
     public static SceneObject Calls(this SceneObject caller, Sound call, float pause) =>
         caller

@@ -16,7 +16,7 @@ public static class Props
     public static void Campfire(Vector3 position)
     {
         var fire = BuildingModels.Campfire.Place(position).Solid(0.6f, 1);
-        fire.Child("Flames").At(0, 0.35f, 0).With(Emitters.Flames(0.6f));
+        fire.Child("Flames").At(0, 0.35f, 0).With(Emitters.Flames(0.6f)).Crackles();
         fire.Child("Smoke").At(0, 1.3f, 0).With(Emitters.Smoke(0.4f));
     }
 

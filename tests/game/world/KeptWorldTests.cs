@@ -35,6 +35,27 @@ public sealed class KeptWorldTests
         Assert.True(Pilot.WithUid<BonusAura>("well").effectStatue!.Active);
     }
 
+    [Fact]
+    public void A_placed_creature_keeps_its_place_and_wounds_and_a_slain_one_stays_dead()
+    {
+        var goal = new Vector3(12, 0, 9);
+        using var pilot = Pilot.StartOnClearing(() =>
+        {
+            Creatures.Boar.Place("hurt", new(9, 0, 9)).Require<AnimalWild>().behavior = AnimalBehavior.None;
+            Creatures.Hare.Place("slain", new(-9, 0, 9));
+        });
+        var boar = Pilot.WithUid<Character>("hurt");
+        boar.destruct!.TakeDamage(20);
+        boar.MoveTo(goal);
+        Pilot.WithUid<Character>("slain").Kill();
+
+        pilot.WaitUntil(() => !boar.IsTryMoving(), 5).VisitAndReturn(WildIsland.Scene).QuitAndStartAgain();
+
+        boar = Assert.Single(Character.GetAll());
+        Assert.InRange(boar.DistanceTo(goal), 0, 0.5f);
+        Assert.Equal(boar.destruct!.max_hp - 20, boar.destruct.hp);
+    }
+
     private static void ChangeOneOfEach(Pilot pilot)
     {
         var hero = pilot.Player;

@@ -19,11 +19,13 @@ public sealed class WorldStationTests
         var fire = Assert.Single(Firepit.GetAll());
         pilot.WaitUntil(fire.IsOn, 5);
         float lit = Clock.Elapsed;
+        var crackle = fire.fire_fx!.Require<SoundSource>();
+        Assert.True(crackle.IsPlaying);
 
         pilot.WaitUntilFree().UseOn(fire, Materials.Wood).UseOn(fire, Foods.RawMeat);
         pilot.WaitUntil(() => pilot.Holds(Foods.CookedMeat), 3).WaitUntil(() => !fire.IsOn());
         Assert.Equal(12, Clock.Elapsed - lit, 0.2f);
-        Assert.False(fire.fire_fx!.Active);
+        Assert.False(fire.fire_fx.Active || crackle.IsPlaying);
 
         pilot.UseOn(fire, Foods.RawMeat).Wait(2);
         Assert.Equal(

@@ -36,7 +36,7 @@ internal static class BuildingTemplates
     public static void Fire(SceneObject root)
     {
         var model = Fixture(root, BuildingModels.FireRing, 0.65f, Groups.Fuel);
-        var flames = root.Child("Flames").At(0, 0.35f, 0).With(Emitters.Flames(0.65f));
+        var flames = root.Child("Flames").At(0, 0.35f, 0).With(Emitters.Flames(0.65f)).Crackles();
         flames.Child("Smoke").At(0, 1, 0).With(Emitters.Smoke(0.4f));
         flames.Child("Embers").With(Emitters.Motes(Hues.Orange, 0.6f, 4));
         flames.Child("Glow").At(0, -0.28f, 0).With(Emitters.Glow(Hues.Orange.WithAlpha(0.14f), 10));
@@ -61,7 +61,7 @@ internal static class BuildingTemplates
     {
         var model = Fixture(root, BuildingModels.Kiln, 0.85f, Groups.Furnace)
             .With(new Animator { Controller = Roaring });
-        var blaze = model.Child("Blaze", BuildingModels.KilnGlow).Inactive();
+        var blaze = model.Child("Blaze", BuildingModels.KilnGlow).Inactive().Crackles();
         blaze.Child("Smoke").At(0, 2, 0).With(Emitters.Smoke(0.5f));
         root.With(
             new Furnace

@@ -87,7 +87,7 @@ public sealed partial class AnimalWild : Component
         {
             if (GetTarget() is not { } threat)
             {
-                StopAction();
+                LoseThreat();
                 return;
             }
             UpdateThreat(threat.Transform.Position);
@@ -159,6 +159,19 @@ public sealed partial class AnimalWild : Component
         }
         if (character.is_stuck)
             character.Stop();
+    }
+
+    // An animal that was only alerted keeps its threat in mind, should it come back within reach.
+    private void LoseThreat()
+    {
+        if (state != AnimalState.Alerted)
+        {
+            StopAction();
+            return;
+        }
+
+        character.Stop();
+        ChangeState(AnimalState.Wander);
     }
 
     private void UpdateThreat(Vector3 threat)

@@ -64,6 +64,21 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void A_dog_goes_where_it_is_sent_and_attacks_what_it_is_set_on()
+    {
+        using var pilot = StartWithDog(out var dog);
+        var goal = new Vector3(-8, 0, 0);
+        dog.MoveToTarget(goal);
+        pilot.WaitUntil(() => dog.state == PetState.Idle, 6);
+        Assert.InRange(dog.DistanceTo(goal), 0, 0.5f);
+
+        var boar = pilot.Summon(Creatures.Boar, -8, 5).destruct!;
+        boar.Require<AnimalWild>().behavior = AnimalBehavior.None;
+        dog.AttackTarget(boar);
+        pilot.WaitUntil(() => boar.hp < boar.max_hp, 6);
+    }
+
+    [Fact]
     public void The_tortoise_carries_the_hero_by_keys_and_clicks_until_a_right_click()
     {
         using var pilot = StartRiding(out var tortoise);

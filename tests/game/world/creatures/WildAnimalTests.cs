@@ -88,6 +88,23 @@ public sealed class WildAnimalTests
     }
 
     [Fact]
+    public void An_alerted_animal_remembers_a_hero_who_was_out_of_reach_for_a_moment()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var crab = pilot.Summon(Creatures.Crab, 0, 2).Require<AnimalWild>();
+        var combat = pilot.Player.Combat;
+        var reach = combat.heightDiff;
+        pilot.WaitUntil(() => crab.state == AnimalState.Alerted);
+
+        combat.heightDiff = -1;
+        pilot.Frame();
+        Assert.Equal(AnimalState.Wander, crab.state);
+
+        combat.heightDiff = reach;
+        Assert.Same(pilot.Player.Owner, crab.GetTarget());
+    }
+
+    [Fact]
     public void A_boar_minds_its_business_until_it_is_hurt()
     {
         using var pilot = Pilot.StartOnClearing();
