@@ -21,7 +21,7 @@ public sealed class IslandListTests
         pilot.Click("Travel").WaitFor(SecondIsland.Scene);
 
         Assert.Equal([SceneName.SecondIsland], loaded);
-        Assert.Single(pilot.Events("Island_1_ done"));
+        Assert.Contains("] Island_1_ done\n", pilot.Text(LocalTelemetry.EventFile));
         pilot.OpenChart();
         Assert.Equal(HarbourOf(SecondIsland.Scene), Chart.currentTile);
     }
