@@ -12,6 +12,7 @@ public static class ServiceObjects
     public static void AddForLaunch()
     {
         new SceneObject("Quality").Add<GameOptimize>();
+        new SceneObject("Dispatcher").Add<MainThreadDispatcher>();
         new SceneObject("Ads").Add(new GameAds { _alwayLoadReward = true, _checkConsent = true });
         new SceneObject("Interstitials").Add<ShowAds>();
         new SceneObject("Consent").Add<ConsentGatherer>();

@@ -31,6 +31,8 @@ public sealed class AnimationGraph
     public IEnumerable<KeyValuePair<string, Clip>> Clips =>
         states.Values.Select(state => KeyValuePair.Create(state.Name, state.Clip));
 
+    public IEnumerable<StateHook> Hooks => states.Values.SelectMany(state => state.Hooks);
+
     internal AnimationState Start => states.GetAt(0).Value;
     internal List<AnimationTransition> Transitions { get; } = [];
 

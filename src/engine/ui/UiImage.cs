@@ -34,6 +34,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Fits the picture into the rectangle without stretching it, and shows nothing without one.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Fills the rectangle without stretching the picture, by cutting off two of its sides.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>The pointer passes through pixels whose alpha is below this.</summary>
     public float HitThreshold { get; set; }
 
@@ -74,7 +77,8 @@ public sealed class UiImage : UiGraphic
             return;
         }
 
-        var (min, max) = (FilledPart().Min, FilledPart().Max);
+        var cut = Covers ? (Vector2.One - Rect.LaidArea.Size / area.Size) / 2 : Vector2.Zero;
+        var (min, max) = (Vector2.Max(FilledPart().Min, cut), Vector2.Min(FilledPart().Max, Vector2.One - cut));
         list.AddShape(frame, area, uv, Color, [min, new(min.X, max.Y), max, new(max.X, min.Y)], live);
     }
 
@@ -96,11 +100,11 @@ public sealed class UiImage : UiGraphic
     private Rect PictureArea()
     {
         var area = Rect.LaidArea;
-        if (!KeepsAspect || Picture is null)
+        if (!(KeepsAspect || Covers) || Picture is null)
             return area;
 
         var room = area.Size / Picture.Size;
-        var size = Picture.Size * MathF.Min(room.X, room.Y);
+        var size = Picture.Size * (Covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y));
         return Engine.Rect.At(area.Center - size / 2, size);
     }
 

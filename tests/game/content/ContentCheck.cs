@@ -99,7 +99,7 @@ public sealed class ContentCheck(ContentSurvey content) : IClassFixture<ContentS
     private static IEnumerable<string> Repeated(IEnumerable<string> keys) =>
         keys.CountBy(key => key).Where(count => count.Value > 1).Select(count => count.Key);
 
-    private static void AssertNone(IEnumerable<string> mistakes)
+    internal static void AssertNone(IEnumerable<string> mistakes)
     {
         var list = string.Join('\n', mistakes.Distinct());
         Assert.True(list == "", list);

@@ -76,6 +76,8 @@ public sealed class GameClockTests
         var before = game.GetTimestamp();
         pilot.Wait(1);
         Assert.Equal(before + 1, game.GetTimestamp(), 0.01f);
+        game.UnpauseMoveOnly();
+        Assert.Equal((false, true), (game.IsPauseMoveOnly(), game.IsPauseTimeCount()));
     }
 
     [Fact]
@@ -102,7 +104,7 @@ public sealed class GameClockTests
             "Empty",
             () =>
                 new SceneObject("Managers").With(
-                    new TheData { data = new(), assets = new() },
+                    new TheData { data = new(), assets = new() { music_playlist = [Music.Island] } },
                     new TheGame(),
                     new TheRender()
                 )
@@ -113,6 +115,7 @@ public sealed class GameClockTests
 
         Assert.True(TheGame.Get()!.Save());
         Assert.False(GameUtils.CanCraft(Tools.Axe));
+        Assert.Null(GameUtils.GetItemMissing(Tools.Axe));
         Assert.Equal(3, pilot.Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 

@@ -83,4 +83,41 @@ public sealed class ProcessServiceTests : IDisposable
             NavMeshTool.CalculatePath(Vector3.Zero, goal, ~0, path => answers.Add((path.completed, path.success)));
         Assert.Equal([(true, true), (true, false)], answers);
     }
+
+    [Fact]
+    public void Work_outlasts_the_scene_of_a_second_dispatcher()
+    {
+        var done = false;
+        new SceneObject("Second dispatcher").Add<MainThreadDispatcher>();
+        pilot.Frame();
+        Stage.FindAll<MainThreadDispatcher>()[0].Enabled = false; // So that the second one gets to the queue first.
+        MainThreadDispatcher.Enqueue(Later());
+        pilot.Frame();
+        Stage.FindAll<MainThreadDispatcher>()[0].Enabled = true;
+
+        SceneNav.RestartLevel();
+        pilot.Wait(1.5f);
+
+        Assert.True(done);
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.Seconds(1);
+            done = true;
+        }
+    }
+
+    [Fact]
+    public void Volumes_stay_as_they_are_without_a_save()
+    {
+        TheAudio.SFX("test", Music.Sea, 0.6f);
+        var state = PlayerData.Current;
+        state.sfx_volume = 0;
+
+        PlayerData.Unload();
+        TheAudio.Get()!.RefreshVolume();
+        PlayerData.Save("player", state);
+
+        Assert.Equal(0.6f, TheAudio.Get()!.GetChannel("test")!.Volume);
+    }
 }

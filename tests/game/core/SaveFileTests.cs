@@ -45,6 +45,18 @@ public sealed class SaveFileTests
         Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith("Error Loading Data "));
     }
 
+    [Fact]
+    public void A_launch_with_a_cut_save_goes_to_the_prologue()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        TheGame.Get()!.Save();
+        pilot.Data.Write(File, pilot.Data.Read(File).AsSpan(0, 500));
+
+        pilot.Launch().WaitFor(PrologueScene.Scene);
+
+        Assert.Equal(500, pilot.Data.SizeOf($"{File}.damaged"));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("no such ship", false)]
@@ -59,6 +71,16 @@ public sealed class SaveFileTests
 
         Assert.Equal(accepted, loaded is { day: 7, hire_Npc.Count: 0 });
         Assert.Equal(!accepted, pilot.Data.Exists("old.tundrel.damaged"));
+    }
+
+    [Fact]
+    public void A_sound_ship_of_another_version_is_accepted_before_any_scene_has_loaded_the_definitions()
+    {
+        LaunchState.Restore();
+        using var app = new App(GameContent.Create(), new AppHost { Data = new MemoryFolder(), LogSink = _ => { } });
+        SaveTool.SaveFile(File, new("player") { version = "0.1", current_ship = new() { id = Ships.Raft.id } });
+
+        Assert.Equal(Ships.Raft.id, PlayerData.LoadLast().current_ship?.id);
     }
 
     [Fact]

@@ -30,6 +30,21 @@ public sealed class SceneChangeTests
         Assert.True(Hero.Position.DistanceTo(left) < 0.2f);
     }
 
+    [Theory]
+    [InlineData(SceneName.FirstIsland)]
+    [InlineData(SceneName.SecondIsland)]
+    public void The_list_of_islands_sets_the_hero_down_at_the_landing(string island)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        Preferences.SetInt(PlayerPrefsKey.ISLAND1_FIRST, 1);
+
+        TheGame.Get()!.TransitionToScene(island, 1);
+        pilot.WaitUntil(() => Stage.ActiveName == island).Frame();
+
+        var start = island == SceneName.FirstIsland ? FirstIslandPlaces.Landing : SecondIslandPlaces.Start;
+        Assert.True(Hero.Position.DistanceTo(start) < 0.5f);
+    }
+
     [Fact]
     public void Loading_returns_to_the_saved_island_also_for_the_next_launch()
     {

@@ -36,6 +36,16 @@ public sealed class AdPacingTests
     }
 
     [Fact]
+    public void Failed_first_loads_count_as_finished_and_the_loading_screen_leaves_its_hold()
+    {
+        using var pilot = StartWith(new FakeAds { NoFill = true });
+
+        Assert.True(Ads.IsOpenAdLoaded && Ads.IsInterstitialOpenLoaded);
+        Assert.False(Ads.IsOpenAdAvailable || Ads.IsInterstitialOpenAvaiable || Ads.IsInterstitialOpenShowed);
+        Assert.Equal((false, 10f), (Ads.GetCanShow(), Ads.GetTimeWait()));
+    }
+
+    [Fact]
     public void Five_failed_loads_put_the_next_one_off_for_a_whole_period()
     {
         var network = new FakeAds { NoFill = true };

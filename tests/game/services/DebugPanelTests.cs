@@ -21,6 +21,28 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void Each_switch_sets_its_own_flag_only()
+    {
+        using var pilot = Pilot.StartOnClearing().Pause();
+        (UiToggle? Switch, Func<bool> Flag)[] rows =
+        [
+            (Cheats.toggleAttack, Cheats.GetCheatAttack),
+            (Cheats.toggleSpeed, Cheats.GetCheatSpeed),
+            (Cheats.toggleCraftSpeed, Cheats.GetCheatCraftSpeed),
+            (Cheats.toggleVehicle, Cheats.GetCheatVehicle),
+            (Cheats.togglePreTools, Cheats.GetCheatPreTools),
+            (Cheats.toggleNPC, Cheats.GetCheatNPC),
+        ];
+        pilot.Click(Cheats.cheatBtn!);
+
+        foreach (var (index, row) in rows.Index())
+        {
+            pilot.Click(row.Switch!);
+            Assert.Equal(rows.Select((_, other) => other <= index), rows.Select(each => each.Flag()));
+        }
+    }
+
+    [Fact]
     public void The_worker_switch_also_gives_the_golden_set_once()
     {
         using var pilot = Pilot.StartOnClearing();

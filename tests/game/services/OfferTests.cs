@@ -121,6 +121,20 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_set_can_be_forgotten_after_a_delay()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        SetOffer.QuickSendReward();
+
+        GameCoroutine.Get()!.GetCoroutine(SetOffer.ResetGetFullItem(1));
+
+        pilot.Wait(0.9f);
+        Assert.True(SetOffer.GetFullItem());
+        pilot.Wait(0.2f);
+        Assert.False(SetOffer.GetFullItem() || PlayerData.Current.get_all_pretools);
+    }
+
+    [Fact]
     public void The_mine_pays_for_a_whole_ad_only_and_later_shows_its_next_reward()
     {
         using var pilot = Pilot.StartOnClearing(() =>
@@ -138,7 +152,7 @@ public sealed class OfferTests
         pilot.Wait(0.3f);
         Assert.Equal(("3", Materials.Stone.icon), (mine.rewardAmountTxt.Text, mine.rewardIcon.Picture));
         pilot.Click("Watch ad").WatchAd().Wait(7);
-        Assert.Equal("25", mine.rewardAmountTxt.Text);
+        Assert.Equal(("25", 1, 2), (mine.rewardAmountTxt.Text, mine.RewardIndex(), mine.RewardAmount()));
         Assert.Equal(3, pilot.Count(Materials.Stone) + Item.GetAllOf(Materials.Stone).Count);
     }
 

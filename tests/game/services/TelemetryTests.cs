@@ -77,6 +77,30 @@ public sealed class TelemetryTests
     }
 
     [Fact]
+    public void Each_event_carries_its_own_parameters_in_order()
+    {
+        const string Quest = "Subquest_id Group_id Dialog_id";
+        const string When = "current_scene time_play_scene";
+        using var pilot = Pilot.StartOnClearing();
+        (string Name, Action Send, string Parameters)[] events =
+        [
+            ("open_chest", () => GameSave.SendOpenChestLog("a"), $"{When} {Quest} current_backpack object_id"),
+            ("equip_item", () => GameSave.SendEquipLog("a"), $"{When} current_pos {Quest} object_id"),
+            ("craft_equip", () => GameSave.SendCraftEquipLog("a"), $"{When} {Quest} current_backpack main_equip object_id"),
+            ("Main_die", GameSave.SendMainDieLog, $"{When} current_pos gather_mine craft_item {Quest} current_backpack enemy_combat main_equip"),
+            ("healing_well", () => GameSave.SendHealingWell("a"), $"{When} {Quest} object_id main_hp"),
+            ("inter_done", GameSave.SendInterRewardDone, $"{When} {Quest}"),
+            ("Island_Approach", () => pilot.Wait(3.1f), $"current_scene {Quest} current_backpack"),
+        ];
+
+        foreach (var (name, send, parameters) in events)
+        {
+            send();
+            Assert.Equal(parameters, Regex.Replace(Assert.Single(pilot.Events(name)), "=\".*?\"", ""));
+        }
+    }
+
+    [Fact]
     public void Closing_the_window_reports_the_state_of_the_game()
     {
         using var pilot = Pilot.StartOnClearing().Give(Materials.Wood, 3).Give(Materials.Stone).Give(Weapons.Cutlass);

@@ -3,12 +3,14 @@ namespace Tundrel.Content;
 /// <summary>The hero's controllers. They differ in the attack and in how the right hand is carried.</summary>
 public static class HeroAnimations
 {
+    /// <summary>The flag that keeps other motions from interrupting the fall.</summary>
+    public const string Fallen = "Fallen";
+
     /// <summary>The name under which a vehicle looks for the fall.</summary>
     internal const string FallState = "Ngaxuong";
 
     private const string ToolColliders = nameof(TriggerAttackCollider.GetToolCollider);
     private const string WeaponColliders = nameof(TriggerAttackCollider.GetWeaponCollider);
-    private const string Fallen = "Fallen";
 
     public static readonly AnimationGraph Bare = Graph(Strike.Stab.Motion(), clip => clip);
     public static readonly AnimationGraph Axe = Graph(Strike.Chop.Blow(ToolColliders), Carrying);

@@ -73,6 +73,7 @@ public static class FirstIslandStory
             KeyChest,
             Specials.ChestKey,
             [Weapons.Cutlass],
+            [Clothes.Skin],
             [Chests.Pile(Materials.Doubloon, 4)]
         );
         Givers.Place(

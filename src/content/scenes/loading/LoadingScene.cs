@@ -9,12 +9,11 @@ public static class LoadingScene
     {
         var screen = Widgets.ScreenCanvas("Loading");
         screen.Owner.Add(new CanvasHelpers { orientation_Type = Orientation_Type.Landscape });
-        var picture = screen.Image(Place.Fill(), null);
+        var picture = screen.Image(Place.Fill(), null).With(image => image.Covers = true);
         screen.Caption(Place.Top(0, 130, 1200, 240), "Tundrel", 190, color: UiColors.Gold);
         screen.Caption(Place.Top(0, 360, 1200, 60), "Wash up. Build a raft. Sail home.", TextSize.Title);
 
         var bar = screen.Bar(Place.Bottom(0, 130, 900, 56), UiColors.Green);
-        new SceneObject("Dispatcher").Add<MainThreadDispatcher>();
         ServiceObjects.AddForLaunch();
         new SceneObject("Upgrade timers").Add<UpgradeTimeManager>();
         new SceneObject("Loader").With(

@@ -21,6 +21,7 @@ public static class OpeningScene
     private static void Build()
     {
         ServiceObjects.AddForLaunch();
+        ServiceObjects.AddForPlay();
         IslandSettings.Audio.Spawn();
         var layers = Screens.ForVoyage();
         var ship = Dawn.Build();

@@ -39,11 +39,10 @@ public sealed class MainLoading : Component
             Preferences.SetString(PlayerPrefsKey.CURRENT_SCENE, chosen);
         TargetOverride = null;
 
-        string start = SceneNav.DoSceneExist(SceneName.Prologue) ? SceneName.Prologue : SceneName.FirstIsland;
-        string stored = Preferences.GetString(PlayerPrefsKey.CURRENT_SCENE, start);
+        string stored = Preferences.GetString(PlayerPrefsKey.CURRENT_SCENE, SceneName.Prologue);
         if (IsTarget(stored))
             return stored;
-        string fallback = IsTarget(state.current_scene) ? state.current_scene : start;
+        string fallback = IsTarget(state.current_scene) ? state.current_scene : SceneName.Prologue;
         Log.Error($"The scene \"{stored}\" cannot be opened; opening \"{fallback}\" instead.");
         Preferences.SetString(PlayerPrefsKey.CURRENT_SCENE, fallback);
         return fallback;

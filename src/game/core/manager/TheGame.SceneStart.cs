@@ -5,7 +5,9 @@ public sealed partial class TheGame
     private const float ApproachReportDelay = 3;
     private const float StartedPlayTime = 0.01f;
     private const float LeastFacingOffset = 0.1f;
-    private const string SecondIslandRecipe = "leather_strap";
+
+    /// <summary>Taught on every arrival at the second island.</summary>
+    public const string SecondIslandRecipe = "leather_strap";
 
     /// <summary>Raised once, at the first scene start of a new save.</summary>
     public Action? onStartNewGame;
@@ -26,13 +28,13 @@ public sealed partial class TheGame
             black.Show(instant: true);
             black.Hide();
         }
+        if (!string.IsNullOrEmpty(state.current_playing_cutscene))
+            Cutscene.PlayCutScene(state.current_playing_cutscene);
         if (state.IsNewGame())
         {
             state.play_time = StartedPlayTime;
             onStartNewGame?.Invoke();
         }
-        if (!string.IsNullOrEmpty(state.current_playing_cutscene))
-            Cutscene.PlayCutScene(state.current_playing_cutscene);
         PlayerUI.GetFirst()?.ShowButtonBackDock(state.on_board == 1);
         CallLater(ApproachReportDelay, SendIslandApproachLog);
         if (scene == SceneName.SecondIsland && PlayerCharacter.GetFirst() is { } player)

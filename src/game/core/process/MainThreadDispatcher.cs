@@ -8,7 +8,7 @@ public sealed class MainThreadDispatcher : Component
 
     public bool keepAcrossScenes = true;
 
-    /// <summary>Creates the dispatcher when there is none. Called at launch, because only the main thread may create it.</summary>
+    /// <summary>Creates the dispatcher when there is none. For the main thread only, so every launch scene has one.</summary>
     public static bool IsExist()
     {
         if (!instance.IsLive)
@@ -27,7 +27,10 @@ public sealed class MainThreadDispatcher : Component
     protected override void OnCreated()
     {
         if (instance.IsLive)
+        {
+            Enabled = false; // Work that a second one started would end with its scene.
             return;
+        }
         instance = this;
         if (keepAcrossScenes)
             Stage.KeepAcrossLoads(Owner);

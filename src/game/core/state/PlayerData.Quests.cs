@@ -63,7 +63,7 @@ public sealed partial class PlayerData
             if (!counters.ContainsKey(item_id))
                 continue;
             int count = counters.Increase(item_id, quantity);
-            FlashQuest.Get()?.curProgress = count;
+            FlashQuest.Get()?.SetCountDoQuest(count);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class FlashQuest : Component
     public float questTimer;
 
     internal FlashQuestContentData? pickedQuest;
-    internal int curProgress;
+    private int curProgress;
 
     // Emptied only when a quest ends, so a second pick meanwhile draws from a longer list.
     private readonly List<FlashQuestContentData> pickQuestPool = [];

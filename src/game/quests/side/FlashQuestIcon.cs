@@ -34,7 +34,7 @@ public sealed class FlashQuestIcon : Component
             slider.Value = Fraction.Of(left, controller.questTimer);
             clock.Write(timeTxt, left);
         }
-        if (curProgress != controller.curProgress)
+        if (curProgress != controller.GetQuestCount())
             WriteTask(controller);
         if (curProgress >= quest.Task.lst_require[0])
             SetDone(true);
@@ -54,7 +54,7 @@ public sealed class FlashQuestIcon : Component
 
     private void WriteTask(FlashQuest controller)
     {
-        curProgress = controller.curProgress;
+        curProgress = controller.GetQuestCount();
         if (controller.pickedQuest?.Task is { } task)
             questTxt.Text = $"{task.quest_content} ({QuestPanelUI.ProgressText(curProgress, task.lst_require[0])})";
     }

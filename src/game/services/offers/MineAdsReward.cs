@@ -78,14 +78,7 @@ public sealed class MineAdsReward : Component
     }
 
     public void OnClickWatchAds() =>
-        RewardedOffer.Watch(
-            _uniqueID.unique_id,
-            earned =>
-            {
-                if (earned)
-                    CallLater(PayOutDelay, SpawnRewards);
-            }
-        );
+        RewardedOffer.Offer(_uniqueID.unique_id, () => CallLater(PayOutDelay, SpawnRewards));
 
     public void SpawnRewards()
     {

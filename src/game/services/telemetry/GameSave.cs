@@ -23,6 +23,7 @@ public sealed partial class GameSave : Component
         _timeCount = 0;
     }
 
+    // Every save stamps the close time and the running timers before it is written.
     protected override void OnAppFocused(bool focused)
     {
         if (!focused)

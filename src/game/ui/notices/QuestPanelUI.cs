@@ -70,7 +70,7 @@ public sealed class QuestPanelUI : UIPanel
         TheGame.Get()?.Pause();
         Show(instant: true, HidePopup);
         totalTime = controller.questTimer;
-        SetQuestPanel(quest, controller.curProgress);
+        SetQuestPanel(quest, controller.GetQuestCount());
         questIcon.Active = false;
     }
 
