@@ -6,7 +6,8 @@ public sealed class DiskFolder(string path) : IDataFolder
     public string Location { get; } = Path.GetFullPath(path);
 
     /// <summary>Opens a path for writing. Tests put a failing disk here.</summary>
-    public Func<string, FileMode, FileStream> OpenFile { get; init; } = (file, mode) => new(file, mode, FileAccess.Write);
+    public Func<string, FileMode, FileStream> OpenFile { get; init; } =
+        (file, mode) => new(file, mode, FileAccess.Write);
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -60,8 +61,7 @@ public sealed class DiskFolder(string path) : IDataFolder
         }
     }
 
-    private FileStream Open(string name, FileMode mode) =>
-        Attempt(() => OpenFile(PathOf(name), mode));
+    private FileStream Open(string name, FileMode mode) => Attempt(() => OpenFile(PathOf(name), mode));
 
     private string PathOf(string name) =>
         name.Length > 0 && name == Path.GetFileName(name)

@@ -45,7 +45,10 @@ public sealed class AnimationCheck(ContentSurvey content) : IClassFixture<Conten
     private static IEnumerable<string> NamesSetBy(object thing) =>
         thing switch
         {
-            PlayerCharacterAnim or AnimationNPC => ContentSurvey.SettingsOf(thing).Select(field => field.GetValue(thing)).OfType<string>(),
+            PlayerCharacterAnim or AnimationNPC => ContentSurvey
+                .SettingsOf(thing)
+                .Select(field => field.GetValue(thing))
+                .OfType<string>(),
             TriggerChest chest => [chest.open_anim],
             EquipItem held => [held.attack_melee_anim, held.attack_ranged_anim],
             ActionDestroy verb => [verb.animation],
@@ -56,7 +59,11 @@ public sealed class AnimationCheck(ContentSurvey content) : IClassFixture<Conten
     {
         using var assembly = new PEReader(File.OpenRead(typeof(TheGame).Assembly.Location));
         var metadata = assembly.GetMetadataReader();
-        for (var text = metadata.GetNextHandle(default(UserStringHandle)); !text.IsNil; text = metadata.GetNextHandle(text))
+        for (
+            var text = metadata.GetNextHandle(default(UserStringHandle));
+            !text.IsNil;
+            text = metadata.GetNextHandle(text)
+        )
             yield return metadata.GetUserString(text);
     }
 
@@ -65,6 +72,10 @@ public sealed class AnimationCheck(ContentSurvey content) : IClassFixture<Conten
         {
             AnimationNPC person => [person.animatorNPC.Controller!],
             TriggerChest chest => [chest.animator.Controller!],
-            _ => content.All<ItemData>().Select(found => found.Thing.anim_controller).OfType<AnimationGraph>().Append(HeroAnimations.Bare),
+            _ => content
+                .All<ItemData>()
+                .Select(found => found.Thing.anim_controller)
+                .OfType<AnimationGraph>()
+                .Append(HeroAnimations.Bare),
         };
 }

@@ -25,7 +25,10 @@ public sealed class FailingDiskTests : IDisposable
     public void The_old_save_loads_and_the_next_one_is_written_after_a_failure_in(Step step)
     {
         var failing = Step.None;
-        var disk = new DiskFolder(directory.FullName) { OpenFile = (path, mode) => new FailingFile(path, mode, failing) };
+        var disk = new DiskFolder(directory.FullName)
+        {
+            OpenFile = (path, mode) => new FailingFile(path, mode, failing),
+        };
         using var pilot = Pilot.StartOnClearing(options: new() { Data = disk });
         Assert.True(SaveMark(1));
 

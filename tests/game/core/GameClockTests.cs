@@ -104,7 +104,11 @@ public sealed class GameClockTests
             "Empty",
             () =>
                 new SceneObject("Managers").With(
-                    new TheData { data = new(), assets = new() { music_playlist = [Music.Island] } },
+                    new TheData
+                    {
+                        data = new(),
+                        assets = new() { music_playlist = [Music.Island] },
+                    },
                     new TheGame(),
                     new TheRender()
                 )

@@ -78,7 +78,14 @@ public sealed class SaveFileTests
     {
         LaunchState.Restore();
         using var app = new App(GameContent.Create(), new AppHost { Data = new MemoryFolder(), LogSink = _ => { } });
-        SaveTool.SaveFile(File, new("player") { version = "0.1", current_ship = new() { id = Ships.Raft.id } });
+        SaveTool.SaveFile(
+            File,
+            new("player")
+            {
+                version = "0.1",
+                current_ship = new() { id = Ships.Raft.id },
+            }
+        );
 
         Assert.Equal(Ships.Raft.id, PlayerData.LoadLast().current_ship?.id);
     }

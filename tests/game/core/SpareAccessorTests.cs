@@ -69,9 +69,14 @@ public sealed class SpareAccessorTests : IDisposable
 
         State.ConstructionUpgradeDatas["kiln"] =
         [
-            .. new[] { one, two, three }.Select(level =>
-                new ConstructionUpgradeData("kiln", level, true, null, true, new() { IsUpgradeDone = level != three })
-            ),
+            .. new[] { one, two, three }.Select(level => new ConstructionUpgradeData(
+                "kiln",
+                level,
+                true,
+                null,
+                true,
+                new() { IsUpgradeDone = level != three }
+            )),
         ];
         Assert.Equal([two, one], State.GetAllCompletedDatas("kiln").Select(record => record.Level));
 
@@ -86,7 +91,14 @@ public sealed class SpareAccessorTests : IDisposable
     [Fact]
     public void Statistics_read_as_texts_and_mend_their_own_missing_maps()
     {
-        StateTrackingData counts = new() { count_gather_rock = 2, count_craft_stick = 3, count_build_furnace = 1, time_walk = 2.5f, total_collect_quest = null };
+        StateTrackingData counts = new()
+        {
+            count_gather_rock = 2,
+            count_craft_stick = 3,
+            count_build_furnace = 1,
+            time_walk = 2.5f,
+            total_collect_quest = null,
+        };
         counts.AddTotalCollect("wood", 4);
 
         Assert.Equal(

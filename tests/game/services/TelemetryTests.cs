@@ -86,8 +86,16 @@ public sealed class TelemetryTests
         [
             ("open_chest", () => GameSave.SendOpenChestLog("a"), $"{When} {Quest} current_backpack object_id"),
             ("equip_item", () => GameSave.SendEquipLog("a"), $"{When} current_pos {Quest} object_id"),
-            ("craft_equip", () => GameSave.SendCraftEquipLog("a"), $"{When} {Quest} current_backpack main_equip object_id"),
-            ("Main_die", GameSave.SendMainDieLog, $"{When} current_pos gather_mine craft_item {Quest} current_backpack enemy_combat main_equip"),
+            (
+                "craft_equip",
+                () => GameSave.SendCraftEquipLog("a"),
+                $"{When} {Quest} current_backpack main_equip object_id"
+            ),
+            (
+                "Main_die",
+                GameSave.SendMainDieLog,
+                $"{When} current_pos gather_mine craft_item {Quest} current_backpack enemy_combat main_equip"
+            ),
             ("healing_well", () => GameSave.SendHealingWell("a"), $"{When} {Quest} object_id main_hp"),
             ("inter_done", GameSave.SendInterRewardDone, $"{When} {Quest}"),
             ("Island_Approach", () => pilot.Wait(3.1f), $"current_scene {Quest} current_backpack"),
