@@ -9,12 +9,13 @@ internal sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
 
     private readonly Stopwatch clock = new();
     private TimeSpan nextFrame;
+    private string? sceneShown;
 
     public void Run()
     {
         using var audio = new AudioDevice(app.Mixer);
         var events = new WindowEvents(window, app);
-        Action draw = window.Draw;
+        Action draw = Draw;
         app.DisplaySize = window.DrawableSize;
         app.Start();
 
@@ -28,6 +29,13 @@ internal sealed class GameLoop(App app, GameWindow window, QuitSignals signals)
             lastFrame = now;
             WaitForNextFrame();
         }
+    }
+
+    private void Draw()
+    {
+        window.Draw();
+        if (sceneShown != Stage.ActiveName)
+            Log.Info($"Showing {sceneShown = Stage.ActiveName}.");
     }
 
     private TimeSpan FrameLength() => app.IsPaused ? MinimisedFrame : TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);

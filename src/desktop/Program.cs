@@ -27,6 +27,7 @@ internal static class Program
                 Seed = options.Seed,
             };
             using var app = new App(GameContent.Create(options.Scene), host);
+            Warmup.Start(options.Scene ?? Preferences.GetString(Harthcore.PlayerPrefsKey.CURRENT_SCENE, ""));
             Log.Info($"Started with seed {options.Seed} on {window.Driver}.");
             return Play(app, new GameLoop(app, window, signals));
         }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Tundrel.Desktop;
 
 namespace Tundrel.Playtest;
@@ -102,9 +103,22 @@ internal static class Program
     private static void RunSoak(ParseResult given) =>
         Console.WriteLine(Soak.Run(given.GetValue(Seed), given.GetValue(Minutes)));
 
+    /// <summary>Each bench gets a process of its own, so that none finds art or memory that another left behind.</summary>
     private static void RunBench(ParseResult given)
     {
-        foreach (var (name, value) in Discovery.All<IBench>(given.GetValue(Only)).SelectMany(bench => bench.Measure()))
-            Console.WriteLine($"{name}: {value:0.###}");
+        var benches = Discovery.All<IBench>(given.GetValue(Only));
+        if (benches is [var bench])
+        {
+            foreach (var (name, value) in bench.Measure())
+                Console.WriteLine($"{name}: {value:0.###}");
+            return;
+        }
+        foreach (var name in benches.Select(each => each.GetType().Name))
+        {
+            using var process = Process.Start("dotnet", [typeof(Program).Assembly.Location, "bench", Only.Name, name]);
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+                throw new PilotException($"{name} failed.");
+        }
     }
 }

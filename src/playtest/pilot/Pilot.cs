@@ -26,6 +26,9 @@ public sealed partial class Pilot : IDisposable
     public event Action? FrameStarting;
     public event Action? FrameEnded;
 
+    /// <summary>Draws every frame while set. Without it nothing is drawn.</summary>
+    public Action? DrawsWith { get; set; }
+
     public App App { get; private set; } = null!;
     public IDataFolder Data => options.Data;
     public ManualClock WallClock { get; } = new();
@@ -58,7 +61,7 @@ public sealed partial class Pilot : IDisposable
     {
         WallClock.Advance(FrameSeconds);
         FrameStarting?.Invoke();
-        App.Frame(FrameSeconds, draw);
+        App.Frame(FrameSeconds, draw ?? DrawsWith);
         FrameEnded?.Invoke();
         FailOnErrors();
         Lookout?.Invoke();

@@ -23,6 +23,15 @@ internal sealed class GameProcess : IDisposable
     /// <summary>What the save file holds now. Throws when it is damaged.</summary>
     public PlayerData Saved => SaveReader.Read(data.Read(SaveFile));
 
+    public long PeakMemory
+    {
+        get
+        {
+            game.Refresh();
+            return game.PeakWorkingSet64;
+        }
+    }
+
     private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}");
 
     public void Click(Vector2 point) =>
@@ -49,6 +58,12 @@ internal sealed class GameProcess : IDisposable
             if (game.HasExited || waited.Elapsed > Patience)
                 throw new PilotException($"The real game never got as far as {what}.");
         }
+    }
+
+    public void WaitFor(SceneRecipe scene)
+    {
+        var log = FileLog.PathIn(data.Location);
+        WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains($"Showing {scene.Name}."), scene.Name);
     }
 
     public void WaitForAutosave()

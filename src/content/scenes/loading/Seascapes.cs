@@ -21,7 +21,7 @@ public static class Seascapes
                 PaintIsland(paint, Color.Hex(mood.Light));
                 PaintShip(paint, Color.Hex(mood.Light));
             },
-            density: 0.75f
+            density: 0.6f
         );
 
     private static void PaintSky(Painter paint, Mood mood)
