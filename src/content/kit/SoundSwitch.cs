@@ -7,5 +7,5 @@ public sealed class SoundSwitch : Component
 
     protected override void OnFrame() => FollowSwitch();
 
-    private void FollowSwitch() => Require<SoundSource>().Mute = !TheAudio.IsSoundOn;
+    private void FollowSwitch() => Find<SoundSource>()?.Mute = !TheAudio.IsSoundOn;
 }

@@ -141,8 +141,9 @@ public static class BuildingModels
         var jaw =
             Tube(arc, _ => 0.05f, 4).Painted(Hues.Iron)
             + Many(arc[1..^1].Select(point => Cone(0.08f, 0.24f, 4).At(point))).Painted(Hues.Steel);
-        return jaw.Turned(z: shut).At(0, 0.07f, 0).Paired()
-            + Cylinder(0.2f, 0.08f).Painted(Hues.Red)
-            + Box(0.14f, 0.05f, 1.4f).Painted(Hues.Iron);
+        var frame = jaw.Turned(z: shut).At(0, 0.07f, 0).Paired() + Box(0.14f, 0.05f, 1.4f).Painted(Hues.Iron);
+
+        // Turned so that the shut jaws show the camera their teeth and not their edge.
+        return frame.Turned(y: 90) + Cylinder(0.2f, 0.08f).Painted(Hues.Red);
     }
 }

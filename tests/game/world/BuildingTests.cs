@@ -53,6 +53,39 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void With_a_gamepad_the_ghost_stands_ahead_of_the_hero_who_needs_a_clear_line_to_it()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var hero = pilot.Player;
+        PlayerControls.Get(hero.player_id)!.gamepad_controls = true;
+        hero.Crafting.CraftBuildMode(Buildings.Chest);
+        var ghost = hero.Crafting.GetCurrentBuildable()!;
+
+        pilot.Wait(0.2f);
+        Assert.Equal(ghost.GetBuildRange(hero), ghost.DistanceTo(hero.Transform.Position), 0.1f);
+        Assert.True(ghost.CheckIfCanBuild());
+
+        new SceneObject("Post").At(ghost.Transform.Position / 2).Solid(0.2f, 2);
+        pilot.Wait(0.2f);
+        Assert.False(ghost.CheckIfOverlap() || ghost.CheckIfCanBuild());
+    }
+
+    [Fact]
+    public void A_building_that_needs_its_floor_goes_with_it()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var deck = new SceneObject("Deck").At(Site).OnLayer(Layer.Floor).Solid(2, 2, 2);
+        var wall = Construction.Create(Buildings.Wall, Site + Vector3.Up * 2);
+        wall.buildable!.auto_destroy = true;
+        Assert.False(pilot.TryWaitUntil(wall.IsDead, 1.2f));
+
+        deck.Destroy();
+
+        pilot.WaitUntil(wall.IsDead, 0.7f);
+        Assert.Empty(PlayerData.Current.built_constructions);
+    }
+
+    [Fact]
     public void A_repair_spends_the_kit_and_outlasts_a_restart()
     {
         using var pilot = Pilot.StartOnClearing(() => Buildings.Wall.Place(Uid, Site)).Give(Specials.RepairKit);

@@ -52,13 +52,16 @@ public sealed class ItemTests
     }
 
     [Fact]
-    public void Splitting_moves_the_smaller_half_into_a_cell_of_its_own()
+    public void Splitting_moves_the_smaller_half_into_a_cell_of_its_own_and_dropping_takes_one_cell()
     {
         using var pilot = Pilot.StartOnClearing(wild: true).Give(Materials.Stone, 7);
 
         pilot.Choose("Split", Materials.Stone);
 
         Assert.Equal([4, 3], pilot.Player.InventoryData.items.Values.Select(stack => stack.quantity));
+
+        pilot.Choose("Drop", Materials.Stone);
+        Assert.Equal((3, 4), (pilot.Count(Materials.Stone), Assert.Single(Item.GetAll()).quantity));
     }
 
     [Fact]
@@ -86,6 +89,52 @@ public sealed class ItemTests
         DragOnto(pilot, Foods.Coconut, Weapons.Dagger);
 
         Assert.Equal((1, 1), (pilot.Count(Foods.Coconut), pilot.Count(Foods.Bowl)));
+    }
+
+    [Fact]
+    public void A_stack_is_eaten_where_it_lies_and_its_record_follows()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var berries = Item.Create(Foods.Berries, new Vector3(9, 0, 0), 2)!;
+
+        berries.EatItem();
+        Assert.Equal(1, berries.SaveData!.quantity);
+
+        berries.EatItem();
+        Assert.Empty(PlayerData.Current.dropped_items);
+        Assert.Equal(0, Item.CountInRange(Vector3.Zero, 20));
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(3, false)]
+    [InlineData(-2, false)]
+    public void An_item_knows_how_far_above_or_below_the_ground_it_is(float height, bool rests)
+    {
+        using var pilot = Pilot.StartOnClearing();
+
+        Assert.Equal(rests, Item.Create(Materials.Wood, new Vector3(9, height, 0))!.DetectGrounded(out var measured));
+        Assert.Equal(height, measured, 0.01f);
+    }
+
+    [Fact]
+    public void An_item_that_regrows_comes_back_after_it_is_taken_and_may_be_held_back_for_a_moment()
+    {
+        var regrowth = new Regrowth
+        {
+            range = 0,
+            probability = 1,
+            duration = 1,
+        };
+        using var pilot = Pilot.StartOnClearing(() => Materials.Shell.Place("shell", Vector3.Right).Add(regrowth));
+        pilot.WaitUntil(() => pilot.Holds(Materials.Shell), 1).WaitUntil(() => Item.GetAll().Count == 1, 2);
+
+        var grown = Item.GetAll()[0];
+        grown.SetAbleToTake(false);
+        Assert.Equal(1, pilot.Wait(1).Count(Materials.Shell));
+
+        grown.Run(grown.DelayAbleTake());
+        pilot.WaitUntil(() => pilot.Holds(Materials.Shell, 2), 1);
     }
 
     private static Pilot DragOnto(Pilot pilot, ItemData item, ItemData target)

@@ -28,10 +28,12 @@ public sealed class KeptWorldTests
         using var pilot = Pilot.StartOnClearing(() => Auras.Well.Place("well", Vector3.Forward * 9));
         Pilot.WithUid<BonusAura>("well").OnAdsRestore();
         Pilot.WithUid<BonusAura>("well").DecreaseAvaiable(5);
+        Pilot.WithUid<BonusAura>("well").value_regen_pool = 7;
+        Pilot.WithUid<BonusAura>("well").UpdateBuffEffect();
 
         pilot.VisitAndReturn(WildIsland.Scene).QuitAndStartAgain();
 
-        Assert.Equal(240, Pilot.WithUid<BonusAura>("well").avaiable_value);
+        Assert.Equal(247, Pilot.WithUid<BonusAura>("well").avaiable_value);
         Assert.True(Pilot.WithUid<BonusAura>("well").effectStatue!.Active);
     }
 

@@ -20,6 +20,23 @@ public sealed class SelectableTests
         Assert.Same(surface, Selectable.GetNearestGroup([Groups.Fire, Groups.Water], Site));
     }
 
+    [Fact]
+    public void A_bounded_object_is_used_from_its_nearest_side_and_a_surface_where_it_is_tapped()
+    {
+        using var pilot = Pilot.StartOnClearing(() =>
+            new SceneObject("Hall").At(Site).Solid(4, 2, 22).Add<Selectable>()
+        );
+        var hall = Assert.Single(Selectable.GetAll());
+        Assert.False(hall.IsInUseRange(pilot.Player));
+
+        hall.type = SelectableType.InteractBound;
+        Assert.True(hall.IsInUseRange(pilot.Player));
+        Assert.Equal(1, hall.GetClosestInteractPoint(Vector3.Zero, click_pos: Site).Z, 0.01f);
+
+        hall.type = SelectableType.InteractSurface;
+        Assert.Equal(Site, hall.GetClosestInteractPoint(Vector3.Zero, click_pos: Site));
+    }
+
     [Theory]
     [InlineData(false, false, true, false)]
     [InlineData(true, false, false, false)]

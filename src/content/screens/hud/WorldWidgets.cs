@@ -46,7 +46,7 @@ public static class WorldWidgets
     private static void BuildProgress(SceneObject root, float height)
     {
         var circle = root.WorldCanvas(height).ProgressCircle(Place.Square(112), Color.White);
-        circle.Fill.Picture = Frames.RingOf(UiColors.Green);
+        circle.Fill.Picture = Frames.RingOf(Hues.Orange); // Green would vanish against the grass.
         circle.Fill.Fill = 0;
         var progress = root.Add(
             new ActionProgress

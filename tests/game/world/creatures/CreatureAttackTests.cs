@@ -53,6 +53,35 @@ public sealed class CreatureAttackTests
     }
 
     [Fact]
+    public void A_nut_that_misses_sticks_in_the_ground_and_harms_nobody_until_it_goes()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var nut = CreatureEffects.ThrownNut.Spawn(new(0, 1, 6), Quaternion.Identity).Require<Projectile>();
+        nut.damage = 10;
+        nut.SetInitialCurve(Vector3.Right, 4); // Recorded only: without a distance the nut just drops.
+
+        pilot.Wait(1);
+        Assert.InRange(nut.DistanceTo(new(0, 0, 6)), 0, 0.3f);
+
+        pilot.PutPlayerAt(new(0, 0, 6)).WaitUntil(() => !nut.IsLive, nut.duration);
+        Assert.Equal(100, pilot.Health);
+    }
+
+    [Fact]
+    public void The_attack_verb_sets_the_hero_on_a_gull_which_dies_sitting()
+    {
+        using var pilot = Pilot.StartOnClearing().Arm(Weapons.Dagger);
+        var gull = pilot.Summon(Creatures.Gull, 0, 6).Require<Bird>();
+        (gull.detect_range, gull.wander_radius) = (0, 0);
+        pilot.Wait(0.2f).WaitUntil(() => gull.state == BirdState.Sit, 2);
+
+        Verbs.Attack.DoAction(pilot.Player, gull.Require<Selectable>());
+
+        pilot.WaitUntil(() => gull.state == BirdState.Dead, 6).Wait(0.3f);
+        Assert.Equal("Death", gull.sit_model.StateName);
+    }
+
+    [Fact]
     public void The_boss_mixes_two_attacks_that_each_deal_their_own_damage_and_clear_their_effects()
     {
         using var pilot = Pilot.StartOnClearing();

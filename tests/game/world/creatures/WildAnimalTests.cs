@@ -190,6 +190,18 @@ public sealed class WildAnimalTests
     }
 
     [Fact]
+    public void An_attacker_that_is_walled_in_gives_up_a_hero_whom_it_no_longer_sees()
+    {
+        using var pilot = Pilot.StartOnClearing(() => new SceneObject("Wall").At(0, 0, 9).Solid(30, 3, 1));
+        var crab = pilot.Provoke(pilot.Summon(Creatures.Crab, 0, 11));
+        crab.avoid_obstacles = false;
+
+        pilot.WaitUntil(() => crab.Require<AnimalWild>().state == AnimalState.Wander, 4);
+
+        Assert.False(pilot.Player.Combat.IsAttackerHasAttack());
+    }
+
+    [Fact]
     public void An_imposed_flight_is_not_given_up_and_a_reset_raises_the_dead()
     {
         using var pilot = Pilot.StartOnClearing();
