@@ -7,8 +7,8 @@ public static class Passages
     private const float Radius = 1.1f;
 
     /// <summary>Where a traveller from the list of islands stands, and which way they face. It leads nowhere.</summary>
-    public static void Arrival(Vector3 position, Vector3 facing) =>
-        new SceneObject("Arrival")
+    public static void Arrival(Vector3 position, Vector3 facing, SceneObject? parent = null) =>
+        new SceneObject("Arrival", parent)
             .At(position - facing)
             .Add(new ExitZone { entry_index = WorldMapPanel.ArrivalIndex, entry_offset = facing });
 

@@ -15,4 +15,7 @@ public static class Navigation
 
     /// <summary>Surveys all ground now, as while a scene loads, rather than bit by bit as paths first need it.</summary>
     public static void Rebuild() => App.Current.Physics.Navigation.Rebuild();
+
+    /// <summary>The same for one area, and only where its ground has changed since it was last surveyed.</summary>
+    public static void Survey(Bounds area) => App.Current.Physics.Navigation.Survey(area);
 }

@@ -34,6 +34,12 @@ internal sealed class Navigator
         return float.IsFinite(from.DistanceTo(to)) ? Pathfinder.Find(from, to, areaMask, corners) : PathResult.None;
     }
 
+    public void Survey(Bounds area)
+    {
+        index.Refresh();
+        Pathfinder.Grid.Survey(area, MostTilesAhead);
+    }
+
     public void Rebuild()
     {
         pathfinder = null;

@@ -13,11 +13,15 @@ internal sealed class GameProcess : IDisposable
     private readonly Process game;
     private readonly Vector2 size = new PilotOptions().Size;
 
-    public GameProcess(IDataFolder data)
+    /// <param name="recording">A file for all that would be heard, as raw 32-bit samples.</param>
+    public GameProcess(IDataFolder data, string? recording = null)
     {
         this.data = data;
         var program = typeof(GameWindow).Assembly.Location;
-        game = Process.Start("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"]);
+        ProcessStartInfo start = new("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"]);
+        if (recording is not null)
+            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+        game = Process.Start(start)!;
     }
 
     /// <summary>What the save file holds now. Throws when it is damaged.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tundrel.Desktop;
 
 namespace Tundrel.Playtest;
@@ -10,6 +11,8 @@ internal static class WindowCheck
 {
     private const float LongestSaveGap = 7; // The autosave's period, and slack for a slow machine.
     private const float LatestKill = 12;
+    private const float Audible = 0.05f;
+    private const float FullScale = 0.999f;
 
     public static void Run(int kills)
     {
@@ -20,6 +23,10 @@ internal static class WindowCheck
             data => LastStepsAreKept(data, game => game.CloseWindow())
         );
         InFreshFolder("SIGTERM keeps the last steps", data => LastStepsAreKept(data, game => game.Terminate()));
+        InFreshFolder("The mix does not clip", data => PeakLiesBetween(Audible, FullScale, data, music: 1, sound: 1));
+        InFreshFolder("Music is heard", data => PeakLiesBetween(Audible, FullScale, data, music: 1, sound: 0));
+        InFreshFolder("Effects are heard", data => PeakLiesBetween(Audible, FullScale, data, music: 0, sound: 1));
+        InFreshFolder("Both switches off is silence", data => PeakLiesBetween(0, 0, data, music: 0, sound: 0));
         InFreshFolder($"{kills} kills at random moments each leave a fresh save", data => KillsLoseLittle(data, kills));
     }
 
@@ -74,6 +81,25 @@ internal static class WindowCheck
         Expect(data.Read(LocalTelemetry.EventFile).IndexOf("pause_game"u8) >= 0, "The quit was not reported.");
     }
 
+    /// <summary>Records the felling of a tree, with the two volumes of the pause panel's switches.</summary>
+    private static void PeakLiesBetween(float least, float most, IDataFolder data, float music, float sound)
+    {
+        var (tree, onScreen) = LeaveHeroNearATree(data, save => (save.music_volume, save.sfx_volume) = (music, sound));
+        var recording = Path.Combine(data.Location, "heard.raw");
+        using (var game = new GameProcess(data, recording))
+        {
+            game.WaitForAutosave();
+            game.Click(onScreen);
+            game.WaitUntil(() => game.Saved.IsObjectRemoved(tree), "a felled tree");
+            game.Terminate();
+        }
+
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+        Expect(samples.Length > Sound.SampleRate, "Next to nothing was recorded.");
+        var peak = samples.Max(MathF.Abs);
+        Expect(peak >= least && peak <= most, $"The recording peaks at {peak}.");
+    }
+
     private static void KillsLoseLittle(IDataFolder data, int kills)
     {
         LeaveHeroNearATree(data);
@@ -89,12 +115,13 @@ internal static class WindowCheck
         }
     }
 
-    private static (string Uid, Vector2 OnScreen) LeaveHeroNearATree(IDataFolder data)
+    private static (string Uid, Vector2 OnScreen) LeaveHeroNearATree(IDataFolder data, Action<PlayerData>? change = null)
     {
         using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Data = data }).WaitUntilFree();
         var tree = pilot.Nearest<Destructible>(thing => thing.required_item == Groups.Axes);
         pilot.Approach(tree, within: 5).Wait(2);
         var seen = (tree.GetUID(), Pilot.OnScreen(tree.Owner));
+        change?.Invoke(PlayerData.Current);
         pilot.App.Quit();
         return seen;
     }

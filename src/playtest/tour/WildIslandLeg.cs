@@ -10,21 +10,21 @@ public sealed class WildIslandLeg : ITourLeg
         pilot.Wait(0.5f);
         tour.Stop("wilds-landing");
 
-        pilot.PutPlayerAt(new Vector3(0, 0, 4.5f));
+        pilot.PutPlayerAt(WildLanding.At(new Vector3(0, 0, 4.5f)));
         tour.Stop("wilds-stockade");
 
         pilot.Give(Materials.Wood, 2).Player.Crafting.CraftBuildMode(Buildings.Wall);
-        pilot.AimAt(new Vector3(-1.2f, 0, 6.2f));
+        pilot.AimAt(WildLanding.At(new Vector3(-1.2f, 0, 6.2f)));
         tour.Stop("wilds-placing");
         pilot.Release().Wait(5);
 
         WeatherSystem.Get()!.ChangeWeather(Weathers.Rain);
-        pilot.PutPlayerAt(WildIslandPlaces.Pool).Wait(3);
+        pilot.PutPlayerAt(WildLanding.At(WildIslandPlaces.Pool)).Wait(3);
         tour.Stop("wilds-rain");
 
         WeatherSystem.Get()!.ChangeWeather(Weathers.Clear);
         PlayerData.Current.day_time = 23;
-        pilot.PutPlayerAt(WildIslandPlaces.Fire + Vector3.Back * 2).Wait(6);
+        pilot.PutPlayerAt(WildLanding.At(WildIslandPlaces.Fire) + Vector3.Back * 2).Wait(6);
         tour.Stop("wilds-night");
     }
 }

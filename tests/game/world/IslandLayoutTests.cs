@@ -5,12 +5,10 @@ public sealed class IslandLayoutTests
     private static readonly Dictionary<string, (SceneRecipe Scene, GroundPlan Plan)> Islands = new()
     {
         [SceneName.FirstIsland] = (FirstIsland.Scene, FirstIslandGround.Ground.Plan),
-        [WildIsland.Name] = (WildIsland.Scene, WildIslandGround.Ground.Plan),
     };
 
     [Theory]
     [InlineData(SceneName.FirstIsland)]
-    [InlineData(WildIsland.Name)]
     public void The_shore_has_no_gap_through_which_the_hero_could_leave(string island)
     {
         var (scene, plan) = Islands[island];
@@ -45,7 +43,6 @@ public sealed class IslandLayoutTests
 
     [Theory]
     [InlineData(SceneName.FirstIsland)]
-    [InlineData(WildIsland.Name)]
     public void Every_resource_stands_on_level_ground_with_room_to_walk_up_to_it(string island)
     {
         var (scene, plan) = Islands[island];
@@ -79,7 +76,7 @@ public sealed class IslandLayoutTests
     {
         using var pilot = Pilot
             .StartOn(WildIsland.Scene)
-            .PutPlayerAt(WildIslandPlaces.Lookout + new Vector3(-2, 0, -3));
+            .PutPlayerAt(WildLanding.At(WildIslandPlaces.Lookout) + new Vector3(-2, 0, -3));
         Stage.Find<Dialogue>()!.CloseDialog();
 
         pilot
@@ -89,9 +86,9 @@ public sealed class IslandLayoutTests
             .WaitUntil(() => pilot.Holds(Specials.Painting), 2);
         Assert.Equal(LandingModels.LookoutHeight, pilot.Player.Transform.Position.Y, 0.2f);
 
-        pilot.Hold(Key.S, 1.2f).Wait(1).WalkTo(WildIslandPlaces.Pool);
+        pilot.Hold(Key.S, 1.2f).Wait(1).WalkTo(WildLanding.At(WildIslandPlaces.Pool));
         Assert.True(pilot.Player.IsSwimming());
-        Assert.False(pilot.WalkTo(WildIslandPlaces.Start).Player.IsSwimming());
+        Assert.False(pilot.WalkTo(WildLanding.At(WildIslandPlaces.Start)).Player.IsSwimming());
     }
 
     [Fact]
@@ -99,11 +96,11 @@ public sealed class IslandLayoutTests
     {
         using var pilot = Pilot.StartOn(WildIsland.Scene);
 
-        pilot.Click(WildIslandPlaces.Boat).WaitFor(SecondIsland.Scene);
+        pilot.Click(WildLanding.At(WildIslandPlaces.Boat)).WaitFor(SecondIsland.Scene);
         TheGame.GoToScene(WildIsland.Name, 1);
         pilot.WaitFor(WildIsland.Scene).Wait(2);
 
         Assert.Equal(WildIsland.Name, Stage.ActiveName);
-        Assert.True(pilot.DistanceTo(WildIslandPlaces.Start) < 0.1f);
+        Assert.True(pilot.DistanceTo(WildLanding.At(WildIslandPlaces.Start)) < 0.1f);
     }
 }

@@ -61,16 +61,16 @@ public sealed class KeptWorldTests
     private static void ChangeOneOfEach(Pilot pilot)
     {
         var hero = pilot.Player;
-        Pilot.WithUid<Destructible>("wild_rock_01").TakeDamage(hero, 25);
-        Pilot.WithUid<Destructible>("wild_pine_01").Kill();
-        Spawnable.Create(Resources.Palm.Data, new Vector3(-12, 0, 7));
+        Nearest(Resources.Rock).TakeDamage(hero, 25);
+        Nearest(Resources.Pine).Kill();
+        Spawnable.Create(Resources.Palm.Data, WildLanding.At(new(-12, 0, 7)));
         Pilot.WithUid<Item>("wild_note").DestroyItem();
         Pilot.WithUid<Destructible>("wild_wall_0").TakeDamage(30);
         Pilot.WithUid<Destructible>("wild_wall_1").Kill();
-        Construction.Create(Buildings.Chest, new Vector3(6, 0, 0));
+        Construction.Create(Buildings.Chest, WildLanding.At(new(6, 0, 0)));
         Pilot.WithUid<Plant>("wild_carrot_0").GrowPlant();
         Pilot.WithUid<Plant>("wild_berry_2").GrowFruit();
-        Plant.Create(Plants.BerryBush, new Vector3(-5, 0, 0), 1);
+        Plant.Create(Plants.BerryBush, WildLanding.At(new(-5, 0, 0)), 1);
         Pilot.WithUid<Firepit>("wild_fire").AddFuel(20.7f);
         Pilot.WithUid<Furnace>("wild_kiln").PutItem(Materials.IronOre, Materials.Iron, 5, 2);
         Pilot.WithUid<ItemProvider>("wild_log").RemoveItem();
@@ -78,6 +78,8 @@ public sealed class KeptWorldTests
         Pilot.WithUid<DigSpot>("wild_mound_3").Dig();
         pilot.Wait(1.5f);
         WeatherSystem.Get()!.ChangeWeather(Weathers.Rain);
+
+        Destructible Nearest(Resource kind) => pilot.Nearest<Spawnable>(each => each.data == kind.Data).Require<Destructible>();
     }
 
     private static Dictionary<string, string> Describe() =>

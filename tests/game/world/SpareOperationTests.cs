@@ -109,11 +109,11 @@ public sealed class SpareOperationTests
         zone.onEnter += who => crossings.Add(who is null ? "" : "in");
         zone.onExit += who => crossings.Add(who is null ? "" : "out");
 
-        pilot.PutPlayerAt(new Vector3(-12.5f, 0, 0.5f)).PutPlayerAt(WildIslandPlaces.Start);
+        pilot.PutPlayerAt(WildLanding.At(new(-12.5f, 0, 0.5f))).PutPlayerAt(WildLanding.At(WildIslandPlaces.Start));
 
         Assert.Equal(["out", "in"], crossings.Where(word => word != ""));
         Assert.True(zone.IsInside(zone.PickRandomPosition()));
-        Assert.Equal((false, true), (zone.IsInside(Vector3.Up * 9), zone.IsInsideXZ(Vector3.Up * 9)));
+        Assert.Equal((false, true), (zone.IsInside(WildLanding.At(Vector3.Up * 9)), zone.IsInsideXZ(WildLanding.At(Vector3.Up * 9))));
         Assert.Null(Zone.GetNearest(Site, 5));
     }
 

@@ -7,7 +7,7 @@ public sealed class Dressing
 
     private readonly GroundPlan plan;
     private readonly RandomSource random = new(7);
-    private readonly List<(Vector2 Chunk, Shape Shape)> placed = [];
+    private readonly List<(Vector2 Chunk, Func<Shape> Shape)> placed = [];
     private readonly Lazy<Mesh[]> chunks;
 
     public Dressing(Ground ground, Action<Dressing> dress)
@@ -18,7 +18,7 @@ public sealed class Dressing
             dress(this);
             Mesh[] meshes =
             [
-                .. placed.GroupBy(item => item.Chunk, item => item.Shape).Select(chunk => Many(chunk).ToMesh()),
+                .. placed.GroupBy(item => item.Chunk, item => item.Shape).AsParallel().AsOrdered().Select(chunk => Many(chunk.Select(shape => shape())).ToMesh()),
             ];
             placed.Clear();
             return meshes;
@@ -27,9 +27,9 @@ public sealed class Dressing
 
     public void Prepare() => _ = chunks.Value;
 
-    public void Build()
+    public void Build(SceneObject? parent = null)
     {
-        var root = new SceneObject("Dressing");
+        var root = new SceneObject("Dressing", parent);
         foreach (var chunk in chunks.Value)
             root.Child("Chunk").Add(new MeshView { Mesh = chunk, CastsShadow = false });
     }
@@ -38,7 +38,7 @@ public sealed class Dressing
         placed.Add(
             (
                 Vector2.Round(new Vector2(x, z) / ChunkSize) + Vector2.Zero,
-                model.Shape.Scaled(scale).Turned(y: turn).At(plan.At(x, z))
+                () => model.Shape.Scaled(scale).Turned(y: turn).At(plan.At(x, z))
             )
         );
 

@@ -27,16 +27,24 @@ public sealed class Ground
     public GroundPlan Plan { get; }
 
     /// <summary>The slow work, for a loading screen to spread over its frames.</summary>
-    public Action[] Preparations => [() => _ = chunks.Value, () => _ = solid.Value, () => _ = shore.Value];
+    public Action[] Preparations => [.. Looks, () => _ = solid.Value];
+
+    /// <summary>The part of it that <see cref="BuildOverFloor"/> needs. The steps may run at the same time.</summary>
+    public Action[] Looks => [() => _ = chunks.Value, () => _ = shore.Value, () => _ = (wadingLimit.Value, brinks.Value)];
 
     /// <inheritdoc cref="GroundPlan.At"/>
     public Vector3 At(float x, float z) => Plan.At(x, z);
 
     /// <summary>Lays the ground in the scene, and gives its sea.</summary>
     /// <param name="openings">Where the shore may be left on foot, as along a jetty.</param>
-    public Water Build(Region? openings = null)
+    public Water Build(Region? openings = null) =>
+        Lay(new SceneObject("Ground").OnLayer(Layer.Floor).With(new TerrainVolume { Mesh = solid.Value }), openings);
+
+    /// <summary>The same where there is a level floor to walk on already.</summary>
+    public Water BuildOverFloor(SceneObject parent) => Lay(new SceneObject("Ground", parent), null);
+
+    private Water Lay(SceneObject ground, Region? openings)
     {
-        var ground = new SceneObject("Ground").OnLayer(Layer.Floor).With(new TerrainVolume { Mesh = solid.Value });
         foreach (var chunk in chunks.Value)
         {
             var view = ground
@@ -46,7 +54,7 @@ public sealed class Ground
                 view.Material = Placing.Occluding;
         }
 
-        var sea = new SceneObject("Sea").OnLayer(Layer.Water);
+        var sea = new SceneObject("Sea", ground.Parent).OnLayer(Layer.Water);
         foreach (
             var (from, to) in wadingLimit.Value.Where(piece => openings?.Contains((piece.From + piece.To) / 2) != true)
         )
@@ -57,7 +65,7 @@ public sealed class Ground
             if (to.X > from.X)
                 AddOccluder(ground, from, to);
         }
-        return sea.Child("Surface").At(0, GroundPlan.SeaLevel, 0).Add(new Water { Shore = shore.Value });
+        return sea.Child("Surface").At(0, Plan.WaterLevel, 0).Add(new Water { Shore = shore.Value });
     }
 
     /// <summary>Marks a stretch of cliff that faces away from the camera.</summary>

@@ -3,7 +3,6 @@ namespace Tundrel.Content;
 /// <summary>Turns a ground plan into what is seen and what is walked on.</summary>
 internal sealed class GroundMeshes(GroundPlan plan)
 {
-    private const float TileSize = 0.9f;
     private const float SolidTileSize = 1.4f;
     private const float ChunkSize = 12; // Chunks are culled one by one.
     private const float SeabedWidth = 2.6f;
@@ -16,7 +15,7 @@ internal sealed class GroundMeshes(GroundPlan plan)
 
     public Mesh[] Chunks()
     {
-        var tiles = Tiles.Cut(Tiles.Cover(plan.Area, TileSize), plan.Land.Grown(SeabedWidth)).Inside;
+        var tiles = Tiles.Cut(Tiles.Cover(plan.Area, plan.TileSize), plan.Land.Grown(SeabedWidth)).Inside;
         List<Face> faces = [];
         foreach (var terrace in plan.Terraces.Reverse())
         {
@@ -31,6 +30,8 @@ internal sealed class GroundMeshes(GroundPlan plan)
         [
             .. faces
                 .GroupBy(face => Vector2.Round(face.Center.XZ / ChunkSize) + Vector2.Zero)
+                .AsParallel()
+.AsOrdered()
                 .Select(chunk => new Shape(chunk).ToMesh()),
         ];
     }

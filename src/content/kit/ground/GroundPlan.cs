@@ -50,6 +50,11 @@ public sealed record GroundPlan
     /// <summary>Lower ones first.</summary>
     public IReadOnlyList<Terrace> Terraces { get; init; } = [];
 
+    public float WaterLevel { get; init; } = SeaLevel;
+
+    /// <summary>The side of the facets that the ground is drawn with.</summary>
+    public float TileSize { get; init; } = 0.9f;
+
     public Color Sand { get; init; } = Hues.Sand;
     public Color WetSand { get; init; } = Hues.WetSand;
     public Color CliffFoot { get; init; } = Color.Hex(0x9c8468);
@@ -66,6 +71,6 @@ public sealed record GroundPlan
     internal float BaseHeightAt(Vector2 place)
     {
         var seaward = MathF.Max(0, 1 + Land.DistanceTo(place) / BeachWidth);
-        return SeaLevel * seaward * seaward;
+        return WaterLevel * seaward * seaward;
     }
 }

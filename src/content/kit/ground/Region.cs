@@ -18,13 +18,15 @@ public sealed class Region(Func<Vector2, float> distance)
     public static Region Circle(float x, float z, float radius) =>
         new(place => place.DistanceTo(new Vector2(x, z)) - radius);
 
-    /// <summary>The inside of a smooth loop through the points.</summary>
-    public static Region Outline(params (float X, float Z)[] points)
+    /// <summary>The inside of straight lines from corner to corner.</summary>
+    public static Region Polygon(Vector2[] corners)
     {
-        var loop = Smoothed(points, closed: true);
-        Vector2[] closedLine = [.. loop, loop[0]];
+        Vector2[] closedLine = [.. corners, corners[0]];
         return new(place => DistanceToLine(place, closedLine) * (Encloses(closedLine, place) ? -1 : 1));
     }
+
+    /// <summary>The inside of a smooth loop through the points.</summary>
+    public static Region Outline(params (float X, float Z)[] points) => Polygon(Smoothed(points, closed: true));
 
     /// <summary>A band along a smooth line through the points.</summary>
     public static Region Path(float width, params (float X, float Z)[] points)
@@ -43,6 +45,32 @@ public sealed class Region(Func<Vector2, float> distance)
     /// <summary>Gives the edge bays and capes of about the given depth and width.</summary>
     public Region Wavy(float depth, float width, int seed = 0) =>
         new(place => distance(place) + depth * Noise.Rolling(place / width, seed));
+
+    /// <summary>Nearly the same region over an area, from a table: far quicker to ask than one of many parts.</summary>
+    public Region Sampled(Rect area, float step)
+    {
+        var last = Vector2.Round(area.Size / step);
+        var table = new float[(int)last.X + 2, (int)last.Y + 2];
+        Parallel.For(
+            0,
+            table.GetLength(0),
+            x =>
+            {
+                for (var z = 0; z < table.GetLength(1); z++)
+                    table[x, z] = distance(area.Min + new Vector2(x, z) * step);
+            }
+        );
+        return new(place =>
+        {
+            var at = Vector2.Clamp((place - area.Min) / step, Vector2.Zero, last);
+            var (x, z) = ((int)at.X, (int)at.Y);
+            return float.Lerp(
+                float.Lerp(table[x, z], table[x + 1, z], at.X - x),
+                float.Lerp(table[x, z + 1], table[x + 1, z + 1], at.X - x),
+                at.Y - z
+            );
+        });
+    }
 
     private static Vector2[] Smoothed((float X, float Z)[] points, bool closed) =>
         [

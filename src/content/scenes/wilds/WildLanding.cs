@@ -15,6 +15,9 @@ public static class WildLanding
         + Region.Circle(ColdSpot.X, ColdSpot.Z, 3)
         + Region.Circle(Garden.X, Garden.Z, 2.4f);
 
+    /// <summary>Where a spot of the landing lies on the island that is being played.</summary>
+    public static Vector3 At(Vector3 spot) => Stage.Find<Landfall>()!.Landing.Transform.ToWorld(spot);
+
     public static SceneObject Build(SceneObject hero)
     {
         var landing = new SceneObject("Landing");

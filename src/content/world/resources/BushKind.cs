@@ -1,3 +1,5 @@
+using Harthcore.WorldGen;
+
 namespace Tundrel.Content;
 
 /// <summary>A resource that is cut down to stubble.</summary>
@@ -9,6 +11,8 @@ public sealed class BushKind(string id, Pieces pieces, Color leaves) : Resource(
 
     protected override void Finish(Destructible body, SceneObject model)
     {
+        var placing = body.Require<WorldGenObject>();
+        (placing.type, placing.edge_dist) = (WorldGenObjectType.NearEdge, 7);
         body.required_item = Groups.Axes;
         body.hit_sound = [Sounds.CutPlant];
         body.death_sound = [Sounds.Rustle];

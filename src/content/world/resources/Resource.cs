@@ -1,3 +1,4 @@
+using Harthcore.WorldGen;
 using Velm.Evironment;
 
 namespace Tundrel.Content;
@@ -67,7 +68,8 @@ public abstract class Resource
 
     private static float HeadingAt(Vector3 position) => 180 * Noise.At(position);
 
-    private SceneObject LayRemains(SceneObject resource)
+    /// <summary>Puts what will be left of it on its spot.</summary>
+    public SceneObject LayRemains(SceneObject resource)
     {
         var remains = new SceneObject("Remains", resource.Parent).At(resource.Transform.LocalPosition);
         remains.Transform.LocalRotation = resource.Transform.LocalRotation;
@@ -100,6 +102,7 @@ public abstract class Resource
         };
         root.Solid(Radius, 1.5f).With(new UniqueID(), selectable, body, new Spawnable { data = Data }, regrowth);
         root.WorkedFromNear(selectable);
+        root.Add(new WorldGenObject { size = Radius + 0.8f });
         Finish(body, model);
     }
 }

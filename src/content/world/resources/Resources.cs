@@ -66,11 +66,7 @@ public static class Resources
     );
     public static readonly Resource BerryBush = Bush("berry_bush", ResourceModels.BerryBush, Hues.Grass, Foods.Berries);
 
-    /// <summary>What the save knows the kinds by.</summary>
-    public static readonly SpawnData[] Definitions =
-    [
-        .. new[]
-        {
+    private static readonly Resource[] Kinds = [
             Palm,
             Tree,
             BlossomTree,
@@ -84,8 +80,12 @@ public static class Resources
             FiberBush,
             CottonBush,
             BerryBush,
-        }.Select(kind => kind.Data),
-    ];
+        ];
+
+    /// <summary>What the save knows the kinds by.</summary>
+    public static readonly SpawnData[] Definitions = [.. Kinds.Select(kind => kind.Data)];
+
+    public static Resource KindOf(SpawnData data) => Kinds.First(kind => kind.Data == data);
 
     private static TreeKind Timber(string id, Pieces pieces, Color leaves, int logsPerPiece = 1) =>
         new(id, pieces, leaves)
