@@ -20,7 +20,10 @@ internal sealed class GameProcess : IDisposable
         var program = typeof(GameWindow).Assembly.Location;
         ProcessStartInfo start = new("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"]);
         if (recording is not null)
-            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = (
+                "disk",
+                recording
+            );
         game = Process.Start(start)!;
     }
 

@@ -115,7 +115,10 @@ internal static class WindowCheck
         }
     }
 
-    private static (string Uid, Vector2 OnScreen) LeaveHeroNearATree(IDataFolder data, Action<PlayerData>? change = null)
+    private static (string Uid, Vector2 OnScreen) LeaveHeroNearATree(
+        IDataFolder data,
+        Action<PlayerData>? change = null
+    )
     {
         using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Data = data }).WaitUntilFree();
         var tree = pilot.Nearest<Destructible>(thing => thing.required_item == Groups.Axes);

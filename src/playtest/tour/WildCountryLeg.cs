@@ -18,7 +18,10 @@ public sealed class WildCountryLeg : ITourLeg
         Visit("wilds-woods", woods);
         Visit("wilds-scree", Deepest(land.Scree & land.Dry.Grown(-4) - land.Knolls.Grown(2)));
         Visit("wilds-coast", Deepest(land.Dry.Grown(-2) - land.Coast.Grown(-4)));
-        Visit("wilds-lakeside", Deepest(land.Coast.Grown(-12) & land.Dry.Grown(-2) - land.Dry.Grown(-4) - land.Camp.Grown(8)));
+        Visit(
+            "wilds-lakeside",
+            Deepest(land.Coast.Grown(-12) & land.Dry.Grown(-2) - land.Dry.Grown(-4) - land.Camp.Grown(8))
+        );
         Visit("wilds-woods-rain", woods, Weathers.Rain);
         Visit("wilds-woods-night", woods, hour: Midnight);
 

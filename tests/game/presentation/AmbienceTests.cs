@@ -40,7 +40,10 @@ public sealed class AmbienceTests
         (PlayerData.Current.music_volume, PlayerData.Current.sfx_volume) = (0, 0);
         TheAudio.Get()!.RefreshVolume();
 
-        Assert.False(pilot.Frame().TryWaitUntil(() => Heard().Any(), 15), string.Join(' ', Heard().Select(source => source.Owner)));
+        Assert.False(
+            pilot.Frame().TryWaitUntil(() => Heard().Any(), 15),
+            string.Join(' ', Heard().Select(source => source.Owner))
+        );
     }
 
     [Fact]

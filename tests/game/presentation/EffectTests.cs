@@ -14,7 +14,11 @@ public sealed class EffectTests
         pilot.PutPlayerAt(spot + Vector3.Right * 5).WaitUntil(() => pilot.Holds(Materials.Shell)).Frame();
 
         Assert.True(Pilot.Reads("+3"));
-        Assert.InRange(Stage.Find<ItemTakeFX>()!.Transform.Position.DistanceTo(spot + new Vector3(6, 1.5f, 0)), 0, 0.01f);
+        Assert.InRange(
+            Stage.Find<ItemTakeFX>()!.Transform.Position.DistanceTo(spot + new Vector3(6, 1.5f, 0)),
+            0,
+            0.01f
+        );
         pilot.Wait(2.1f);
         Assert.Null(Stage.Find<ItemTakeFX>());
     }
@@ -28,6 +32,7 @@ public sealed class EffectTests
         pilot.Give(Materials.Wood).Wait(0.5f).OpenItems().Wait(0.5f);
 
         pilot.PressAt(Pilot.OnScreen(Pilot.CellShowing(Materials.Wood, InventoryPanel.GetAll()[0])!.Owner));
+        fire.Require<Selectable>().SetHover(true);
         pilot.Glide(Pilot.OnScreen(fire)).Wait(0.3f);
         Assert.InRange(Pilot.OnScreen(drag.icon.Owner).DistanceTo(Pilot.OnScreen(fire)), 0, 2);
         Assert.Equal((true, false), (drag.icon_group.Active, drag.title.Enabled));
@@ -132,11 +137,36 @@ public sealed class EffectTests
     public static TheoryData<int, int, Func<GrassPatch>> Patches =>
         new()
         {
-            { 6, 4, () => new GrassMesh { width = 2 } },
-            { 15, 16, () => new GrassMesh { width = 2.5f, height = 3.5f } },
-            { 0, 0, () => new GrassMesh { spacing = 0.005f } },
-            { 12, 10, () => new GrassCircle { radius = 0.4f } },
-            { 34, 50, () => new GrassCircle { radius = 3 } },
+            {
+                6,
+                4,
+                () =>
+                    new GrassMesh { width = 2 }
+            },
+            {
+                15,
+                16,
+                () =>
+                    new GrassMesh { width = 2.5f, height = 3.5f }
+            },
+            {
+                0,
+                0,
+                () =>
+                    new GrassMesh { spacing = 0.005f }
+            },
+            {
+                12,
+                10,
+                () =>
+                    new GrassCircle { radius = 0.4f }
+            },
+            {
+                34,
+                50,
+                () =>
+                    new GrassCircle { radius = 3 }
+            },
         };
 
     [Theory]

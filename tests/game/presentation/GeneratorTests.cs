@@ -7,7 +7,21 @@ public sealed class GeneratorTests
     private static readonly Template Pebble = new("Pebble", root => root.Add<UniqueID>());
 
     [Fact]
-    public void Over_hundreds_of_seeds_the_zones_tile_the_square_and_the_landing_has_dry_land_to_roam()
+    public void Over_thousands_of_seeds_the_cells_tile_the_square() =>
+        Assert.Empty(
+            Enumerable
+                .Range(-1500, 3000)
+                .Select(seed =>
+                {
+                    Voronoi.Generate(60, 24, new RandomSource(seed));
+                    return (Seed: seed, Area: Voronoi.cells.Sum(cell => AreaOf(cell.borderCoordinates)));
+                })
+                .Where(map => MathF.Abs(map.Area - 120 * 120) > 8)
+                .ToList()
+        );
+
+    [Fact]
+    public void Over_hundreds_of_seeds_the_landing_has_dry_land_to_roam()
     {
         using var pilot = StartWith(WildIsland.Generator(), out var generator);
         var random = new RandomSource(5);
@@ -16,8 +30,10 @@ public sealed class GeneratorTests
         {
             generator.GenerateZones();
             var zones = generator.zones;
-            Assert.Equal(120 * 120, zones.Sum(zone => WorldGenTool.AreaSizePolygon(zone.points)), 8f);
-            Assert.True(generator.points.Length < zones.Sum(zone => zone.points.Length) * 0.7f, "Corners are not shared.");
+            Assert.True(
+                generator.points.Length < zones.Sum(zone => zone.points.Length) * 0.7f,
+                "Corners are not shared."
+            );
             Assert.Same(Biomes.Meadow, generator.FindStartingZone()!.data);
 
             var landing = WildLand.LandingOf(generator);
@@ -25,7 +41,10 @@ public sealed class GeneratorTests
             var dry = new WildLand(generator, landing).Dry;
             var roamed = Roam(dry, landing + WildIslandPlaces.Start.XZ);
             Assert.True(roamed.Count > 250, $"Seed {generator.seed} leaves {roamed.Count} steps of land.");
-            Assert.All(Shapes.Circle(11, 12), rim => Assert.True(dry.Contains(landing + rim.XZ), $"Seed {generator.seed}"));
+            Assert.All(
+                Shapes.Circle(11, 12),
+                rim => Assert.True(dry.Contains(landing + rim.XZ), $"Seed {generator.seed}")
+            );
 
             // What looks dry has a floor, and no unseen water.
             for (int probe = 0; probe < 40; probe++)
@@ -55,7 +74,9 @@ public sealed class GeneratorTests
         List<(string Uid, Vector3 Place)> Generate(int seed)
         {
             generator.GenerateRandomWorld(seed);
-            return generator.world!.FindAllInChildren<UniqueID>().ConvertAll(id => (id.unique_id, id.Transform.Position));
+            return generator
+                .world!.FindAllInChildren<UniqueID>()
+                .ConvertAll(id => (id.unique_id, id.Transform.Position));
         }
     }
 
@@ -63,9 +84,24 @@ public sealed class GeneratorTests
     [InlineData(WorldGenObjectType.Default, 1, 99)]
     [InlineData(WorldGenObjectType.AvoidEdge, 3, 99)]
     [InlineData(WorldGenObjectType.NearEdge, 1, 3)]
-    public void Objects_keep_their_distance_from_the_sides_and_from_each_other(WorldGenObjectType type, float least, float most)
+    public void Objects_keep_their_distance_from_the_sides_and_from_each_other(
+        WorldGenObjectType type,
+        float least,
+        float most
+    )
     {
-        var marked = new Template("Marked", root => root.Add(new WorldGenObject { type = type, edge_dist = 3, size_group = 1.5f }));
+        var marked = new Template(
+            "Marked",
+            root =>
+                root.Add(
+                    new WorldGenObject
+                    {
+                        type = type,
+                        edge_dist = 3,
+                        size_group = 1.5f,
+                    }
+                )
+        );
         using var pilot = StartWith(Small(new() { spawns = [new(marked, 1)] }), out var generator);
         generator.GenerateRandomWorld(3);
 
@@ -76,7 +112,11 @@ public sealed class GeneratorTests
             var sides = zone.points.Zip([.. zone.points[1..], zone.points[0]]).ToList();
             foreach (var place in places)
             {
-                Assert.InRange(sides.Min(side => WorldGenTool.GetEdgeDist(place, side.First.Position, side.Second.Position)), least, most);
+                Assert.InRange(
+                    sides.Min(side => WorldGenTool.GetEdgeDist(place, side.First.Position, side.Second.Position)),
+                    least,
+                    most
+                );
                 Assert.Single(places, other => other.DistanceTo(place) <= 3);
             }
         }
@@ -85,19 +125,39 @@ public sealed class GeneratorTests
     [Fact]
     public void A_group_ends_one_over_its_target()
     {
-        using var pilot = StartWith(Small(new() { density = 30, variance = 140, spawns = [new(Pebble, 1)] }), out var generator);
+        using var pilot = StartWith(
+            Small(
+                new()
+                {
+                    density = 30,
+                    variance = 140,
+                    spawns = [new(Pebble, 1)],
+                }
+            ),
+            out var generator
+        );
         generator.GenerateRandomWorld(3);
 
         Assert.All(
             generator.zones,
-            zone => Assert.Equal(MathF.Round(WorldGenTool.AreaSizePolygon(zone.points) * 30 / 1400) + 1, zone.FindAllInChildren<UniqueID>().Count)
+            zone =>
+                Assert.Equal(
+                    MathF.Round(WorldGenTool.AreaSizePolygon(zone.points) * 30 / 1400) + 1,
+                    zone.FindAllInChildren<UniqueID>().Count
+                )
         );
     }
 
     [Fact]
     public void A_grid_of_water_is_built_step_by_step_and_cleared_again()
     {
-        var water = new BiomeData { id = "pond", probability = 1, elevation = -1, is_water = true };
+        var water = new BiomeData
+        {
+            id = "pond",
+            probability = 1,
+            elevation = -1,
+            is_water = true,
+        };
         using var pilot = StartWith(new() { biomes = [water], seed = 4 }, out var generator);
         generator.GenerateWalls();
         Assert.Empty(generator.walls);
@@ -110,7 +170,12 @@ public sealed class GeneratorTests
         Assert.Contains(generator.points, corner => MathF.Abs(corner.Position.X) > generator.map_size);
         Assert.Equal(Bounds.Around(new(210, 0, 0), new(20, 20, 440)), generator.walls[0].Require<Collider>().Bounds);
         Assert.Equal(Bounds.Around(new(0, 0, -210), new(400, 20, 20)), generator.walls[3].Require<Collider>().Bounds);
-        Physics.Cast(new Ray(generator.zones[0].FindZoneCenter() + Vector3.Up * 20, Vector3.Down), 30, 1 << Layer.Water, out var body);
+        Physics.Cast(
+            new Ray(generator.zones[0].FindZoneCenter() + Vector3.Up * 20, Vector3.Down),
+            30,
+            1 << Layer.Water,
+            out var body
+        );
         Assert.Equal(4, body.Point.Y, 0.01f);
 
         generator.ClearTerrain();
@@ -130,15 +195,12 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void Sites_in_rows_and_columns_get_a_finite_cell()
-    {
-        List<Vector3> sites = [Vector3.Zero, new(-4, 0, 0), new(0, 0, 4), new(0, 0, -4), new(4, 0, 0)];
+    public void A_triangle_with_sides_along_the_axes_has_a_circumcentre() =>
+        Assert.Equal(new Vector2(3, 2), Voronoi.CalculateCircleCenter(new(1, 3), new(1, 1), new(5, 1)));
 
-        var middle = Voronoi.GenerateVoronoiDiagram(sites).Single(cell => cell.sitePos == Vector3.Zero);
-
-        Assert.Equal(4, middle.edges.Count);
-        Assert.All(middle.edges, edge => Assert.Equal(new Vector3(2, 0, 2), Vector3.Abs(edge.v1)));
-    }
+    /// <summary>Negative for corners that run anticlockwise.</summary>
+    private static float AreaOf(List<Vector3> corners) =>
+        corners.Select((corner, i) => Vector3.Cross(corner, corners[(i + 1) % corners.Count]).Y).Sum() / 2;
 
     private static WorldGenerator Small(BiomeSpawnData group) =>
         new()
@@ -146,7 +208,15 @@ public sealed class GeneratorTests
             USING_NBZONE = true,
             map_size = 20,
             nb_zones = 4,
-            biomes = [new BiomeData { id = "plain", probability = 1, spawns = [group] }],
+            biomes =
+            [
+                new BiomeData
+                {
+                    id = "plain",
+                    probability = 1,
+                    spawns = [group],
+                },
+            ],
         };
 
     private static Pilot StartWith(WorldGenerator settings, out WorldGenerator generator)
@@ -165,7 +235,9 @@ public sealed class GeneratorTests
         HashSet<Vector2> tried = [.. reached];
         Vector2[] steps = [new(2, 0), new(-2, 0), new(0, 2), new(0, -2)];
         for (int i = 0; i < reached.Count; i++)
-            reached.AddRange([.. steps.Select(step => reached[i] + step).Where(next => tried.Add(next) && dry.DistanceTo(next) < -1)]);
+            reached.AddRange([
+                .. steps.Select(step => reached[i] + step).Where(next => tried.Add(next) && dry.DistanceTo(next) < -1),
+            ]);
         return reached;
     }
 }

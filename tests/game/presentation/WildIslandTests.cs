@@ -22,7 +22,10 @@ public sealed class WildIslandTests
 
             Assert.Equal(island, Describe());
             Assert.Null(UniqueID.GetByID(felled));
-            Assert.Contains(Item.GetAll(), item => item.data == Specials.Compass && item.Transform.Position.DistanceTo(dropped) < 0.5f);
+            Assert.Contains(
+                Item.GetAll(),
+                item => item.data == Specials.Compass && item.Transform.Position.DistanceTo(dropped) < 0.5f
+            );
             Assert.Equal(animals, Character.GetAll().Count);
             Assert.InRange(pilot.DistanceTo(stood), 0, 0.5f);
         }
@@ -31,7 +34,13 @@ public sealed class WildIslandTests
             Assert.NotEqual(island, Describe());
 
         static string Describe() =>
-            string.Join('\n', WorldGenerator.Get()!.world!.FindAllInChildren<Spawnable>(includeInactive: true).Select(each => $"{each.GetUID()} {each.Transform.Position}"));
+            string.Join(
+                '\n',
+                WorldGenerator
+                    .Get()!
+                    .world!.FindAllInChildren<Spawnable>(includeInactive: true)
+                    .Select(each => $"{each.GetUID()} {each.Transform.Position}")
+            );
     }
 
     [Theory]
@@ -46,11 +55,17 @@ public sealed class WildIslandTests
 
         foreach (var heading in Shapes.Circle(1, 720))
         {
-            Assert.True(Physics.Cast(new Ray(camp, heading), 150, 1 << Layer.Water, out var wall), $"No wall towards {heading}.");
+            Assert.True(
+                Physics.Cast(new Ray(camp, heading), 150, 1 << Layer.Water, out var wall),
+                $"No wall towards {heading}."
+            );
             Assert.InRange(land.Dry.DistanceTo(wall.Point.XZ), -99, 1);
         }
         Assert.InRange(Spawnable.GetAll().Count, 150, 900);
-        Assert.All(Spawnable.GetAll(), each => Assert.True((land.Dry - land.Camp).Contains(each.Transform.Position.XZ)));
+        Assert.All(
+            Spawnable.GetAll(),
+            each => Assert.True((land.Dry - land.Camp).Contains(each.Transform.Position.XZ))
+        );
 
         pilot.PutPlayerAt(WildLanding.At(new(-3.4f, 0, -9))).Hold(Key.S, 3);
         Assert.InRange(land.Dry.DistanceTo(pilot.Player.Transform.Position.XZ), -2, 0);
@@ -59,10 +74,14 @@ public sealed class WildIslandTests
     [Fact]
     public void The_fire_offers_to_take_selected_wood_and_the_chest_is_open_while_its_panel_shows()
     {
-        using var pilot = Land().Give(Materials.Wood, 2).OpenMenuOf(Materials.Wood).Wait(0.3f);
+        using var pilot = Land().Give(Materials.Wood, 2).OpenItems().Wait(0.5f);
+        pilot.Click(Pilot.CellShowing(Materials.Wood, InventoryPanel.Get(0)!)!).Wait(0.3f);
         var offer = ItemMergeFX.Get()!;
         Assert.True(offer.icon_group.Active && ItemSelectedFX.Get()!.icon_group.Active);
-        Assert.Equal((Materials.Wood.icon, Materials.Wood.FindMergeAction(offer.target)!.title), (offer.icon.Picture, offer.title.Text));
+        Assert.Equal(
+            (Materials.Wood.icon, Materials.Wood.FindMergeAction(offer.target)!.title),
+            (offer.icon.Picture, offer.title.Text)
+        );
 
         PlayerUI.GetFirst()!.CancelSelection();
         var chest = Pilot.WithUid<ChestAnim>("wild_chest");

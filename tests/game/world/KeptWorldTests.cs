@@ -79,7 +79,8 @@ public sealed class KeptWorldTests
         pilot.Wait(1.5f);
         WeatherSystem.Get()!.ChangeWeather(Weathers.Rain);
 
-        Destructible Nearest(Resource kind) => pilot.Nearest<Spawnable>(each => each.data == kind.Data).Require<Destructible>();
+        Destructible Nearest(Resource kind) =>
+            pilot.Nearest<Spawnable>(each => each.data == kind.Data).Require<Destructible>();
     }
 
     private static Dictionary<string, string> Describe() =>

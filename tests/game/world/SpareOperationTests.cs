@@ -113,7 +113,10 @@ public sealed class SpareOperationTests
 
         Assert.Equal(["out", "in"], crossings.Where(word => word != ""));
         Assert.True(zone.IsInside(zone.PickRandomPosition()));
-        Assert.Equal((false, true), (zone.IsInside(WildLanding.At(Vector3.Up * 9)), zone.IsInsideXZ(WildLanding.At(Vector3.Up * 9))));
+        Assert.Equal(
+            (false, true),
+            (zone.IsInside(WildLanding.At(Vector3.Up * 9)), zone.IsInsideXZ(WildLanding.At(Vector3.Up * 9)))
+        );
         Assert.Null(Zone.GetNearest(Site, 5));
     }
 

@@ -18,7 +18,11 @@ public sealed class Dressing
             dress(this);
             Mesh[] meshes =
             [
-                .. placed.GroupBy(item => item.Chunk, item => item.Shape).AsParallel().AsOrdered().Select(chunk => Many(chunk.Select(shape => shape())).ToMesh()),
+                .. placed
+                    .GroupBy(item => item.Chunk, item => item.Shape)
+                    .AsParallel()
+                    .AsOrdered()
+                    .Select(chunk => Many(chunk.Select(shape => shape())).ToMesh()),
             ];
             placed.Clear();
             return meshes;

@@ -30,7 +30,8 @@ public sealed class Ground
     public Action[] Preparations => [.. Looks, () => _ = solid.Value];
 
     /// <summary>The part of it that <see cref="BuildOverFloor"/> needs. The steps may run at the same time.</summary>
-    public Action[] Looks => [() => _ = chunks.Value, () => _ = shore.Value, () => _ = (wadingLimit.Value, brinks.Value)];
+    public Action[] Looks =>
+        [() => _ = chunks.Value, () => _ = shore.Value, () => _ = (wadingLimit.Value, brinks.Value)];
 
     /// <inheritdoc cref="GroundPlan.At"/>
     public Vector3 At(float x, float z) => Plan.At(x, z);

@@ -31,7 +31,7 @@ internal sealed class GroundMeshes(GroundPlan plan)
             .. faces
                 .GroupBy(face => Vector2.Round(face.Center.XZ / ChunkSize) + Vector2.Zero)
                 .AsParallel()
-.AsOrdered()
+                .AsOrdered()
                 .Select(chunk => new Shape(chunk).ToMesh()),
         ];
     }

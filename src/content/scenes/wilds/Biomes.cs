@@ -9,7 +9,8 @@ public static class Biomes
 
     private static readonly Template Crag = new(
         "Crag",
-        root => root.Showing(NatureModels.Boulders[1]).Solid(1, 1).With(new UniqueID(), new WorldGenObject { size = 1.7f })
+        root =>
+            root.Showing(NatureModels.Boulders[1]).Solid(1, 1).With(new UniqueID(), new WorldGenObject { size = 1.7f })
     );
 
     public static readonly BiomeData Meadow = new()
@@ -72,7 +73,13 @@ public static class Biomes
     private static BiomeSpawnData Dens(params (Template Den, float Weight)[] dens) =>
         Group("Dens", 1, 100, [.. dens.Select(each => new BiomeSpawn(each.Den, each.Weight))]);
 
-    private static BiomeSpawnData Group(string name, float density, float variance, BiomeSpawn[] spawns, float randomScale = 0) =>
+    private static BiomeSpawnData Group(
+        string name,
+        float density,
+        float variance,
+        BiomeSpawn[] spawns,
+        float randomScale = 0
+    ) =>
         new()
         {
             name = name,
@@ -89,8 +96,19 @@ public static class Biomes
             root =>
                 root.With(
                     new UniqueID { uid_prefix = $"{kind.id}_den_" },
-                    new WorldGenObject { size = 2, type = WorldGenObjectType.AvoidEdge, edge_dist = 4 },
-                    new Spawner { spawn_data = [kind], spawn_max = count, spawn_radius = 1.5f, spawn_interval = RestSeconds }
+                    new WorldGenObject
+                    {
+                        size = 2,
+                        type = WorldGenObjectType.AvoidEdge,
+                        edge_dist = 4,
+                    },
+                    new Spawner
+                    {
+                        spawn_data = [kind],
+                        spawn_max = count,
+                        spawn_radius = 1.5f,
+                        spawn_interval = RestSeconds,
+                    }
                 )
         );
 }

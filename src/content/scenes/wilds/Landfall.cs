@@ -46,7 +46,12 @@ public sealed class Landfall : Component
     /// <summary>Removes what was scattered into the sea, the camp or a trail, and gives the rest their stumps.</summary>
     private void Weed(BiomeZone zone)
     {
-        foreach (var scattered in zone.Owner.Children.Where(group => group != zone.floor).SelectMany(group => group.Children).ToList())
+        foreach (
+            var scattered in zone
+                .Owner.Children.Where(group => group != zone.floor)
+                .SelectMany(group => group.Children)
+                .ToList()
+        )
         {
             float margin = scattered.Find<Spawner>() is null ? 0 : DenMargin;
             if (Land.Open.DistanceTo(scattered.Transform.Position.XZ) > -margin)

@@ -10,7 +10,7 @@ public static class WildIslandCreatures
         Spawner[] dens =
         [
             Creatures.Rat.Den("wild_rats", new(-11, 0, 4), radius: 1),
-            Creatures.Hare.Den("wild_hares", new(-3, 0, 13), count: 2, radius: 1),
+            Creatures.Hare.Den("wild_hares", new(-9, 0, 13), count: 2, radius: 1),
         ];
         foreach (var den in dens)
             den.spawn_interval = RestSeconds;

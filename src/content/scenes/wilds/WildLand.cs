@@ -24,18 +24,27 @@ public sealed class WildLand
 
         Coast = new Region(RoundedSquare).Wavy(5.5f, 17, seed).Wavy(1.3f, 5.5f, seed + 1).Sampled(Area, Step);
         Dry = (Coast - Lakes() + Near(0, 1, CampRadius) - Creek(random)).Sampled(Area, Step);
-        Green = (Dry.Grown(-2.9f).Wavy(1.1f, 8, seed + 2) - Near(0, -11.5f, 3.6f)).Wavy(0.4f, 2.4f, 2).Sampled(Area, Step);
+        Green = (Dry.Grown(-2.9f).Wavy(1.1f, 8, seed + 2) - Near(0, -11.5f, 3.6f))
+            .Wavy(0.4f, 2.4f, 2)
+            .Sampled(Area, Step);
         Camp = Near(0, 1, 13.5f) + Near(0, -7, 11);
         Woods = (Spread(Biomes.Forest) - Camp).Sampled(Area, Step);
         Scree = (Spread(Biomes.Rocky) - Camp.Grown(2)).Sampled(Area, Step);
         Trails = (Trail(random, -1) + Trail(random, 1)).Wavy(0.25f, 1.3f, 5).Sampled(Area, Step);
-        KnollSpots = [.. zones.Where(zone => zone.data == Biomes.Rocky).Select(zone => zone.FindZoneCenter().XZ).Where(HasRoomForKnoll)];
+        KnollSpots =
+        [
+            .. zones
+                .Where(zone => zone.data == Biomes.Rocky)
+                .Select(zone => zone.FindZoneCenter().XZ)
+                .Where(HasRoomForKnoll),
+        ];
         Knolls = new Region(ToNearestKnoll).Wavy(1, 3.2f, seed + 3).Sampled(Area, Step);
         Open = Dry.Grown(-2.8f) - Camp - Trails.Grown(0.7f) - Knolls.Grown(1.4f);
     }
 
     /// <summary>The square of the zones, and the shallows round it.</summary>
-    public static Rect Area { get; } = new Rect(new Vector2(-WildIsland.MapSize), new Vector2(WildIsland.MapSize)).Grown(9);
+    public static Rect Area { get; } =
+        new Rect(new Vector2(-WildIsland.MapSize), new Vector2(WildIsland.MapSize)).Grown(9);
 
     public Vector2 Landing { get; }
 
@@ -60,7 +69,11 @@ public sealed class WildLand
         generator.FindStartingZone()!.FindZoneCenter().XZ.NoLongerThan(FarthestLanding);
 
     public static List<BiomeZone> LakesInTheWay(WorldGenerator generator, Vector2 landing) =>
-        [.. generator.zones.Where(zone => zone.data.is_water && Cell(zone).DistanceTo(landing + Vector2.UnitY) < CampRadius + 1)];
+        [
+            .. generator.zones.Where(zone =>
+                zone.data.is_water && Cell(zone).DistanceTo(landing + Vector2.UnitY) < CampRadius + 1
+            ),
+        ];
 
     /// <summary>A circle about a place of the landing.</summary>
     public Region Near(float x, float z, float radius) => Region.Circle(Landing.X + x, Landing.Y + z, radius);
@@ -80,7 +93,10 @@ public sealed class WildLand
         Region[] cells = [.. zones.Where(zone => zone.data.is_water).Select(Cell)];
         var inner = Territory(Biomes.Lake);
         return new Region(place =>
-            cells.Aggregate(inner.DistanceTo(place) is < 0 and var depth ? depth : Area.Width, (least, cell) => MathF.Min(least, cell.DistanceTo(place)))
+            cells.Aggregate(
+                inner.DistanceTo(place) is < 0 and var depth ? depth : Area.Width,
+                (least, cell) => MathF.Min(least, cell.DistanceTo(place))
+            )
         )
             .Grown(3.3f)
             .Wavy(2.3f, 7, seed + 4)
@@ -112,7 +128,10 @@ public sealed class WildLand
     /// <summary>The places that are nearer to a site of a biome than to any other.</summary>
     private Region Territory(BiomeData biome)
     {
-        (Vector2 Site, bool IsOwn)[] sites = [.. zones.Select(zone => (zone.Transform.Position.XZ, zone.data == biome))];
+        (Vector2 Site, bool IsOwn)[] sites =
+        [
+            .. zones.Select(zone => (zone.Transform.Position.XZ, zone.data == biome)),
+        ];
         return new Region(place =>
         {
             var (own, other) = (Area.Width, Area.Width);

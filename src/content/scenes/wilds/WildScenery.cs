@@ -38,7 +38,10 @@ public static class WildScenery
                 new(patches & land.Woods.Grown(-1.5f) & inland, Color.Hex(0x7f9a48), Color.Hex(0x93a04e)),
                 new(land.Scree.Grown(0.9f) & inland, Color.Hex(0x9db864), Color.Hex(0xb0c070)),
                 new(land.Scree & inland - patches.Grown(-0.3f) - land.Knolls, Color.Hex(0xb5ac98), Color.Hex(0xcbc3ae)),
-                new(land.Trails & land.Green.Grown(0.1f), Hues.Dirt, Color.Hex(0xeed49e)) { Border = Hues.Dirt * 0.95f },
+                new(land.Trails & land.Green.Grown(0.1f), Hues.Dirt, Color.Hex(0xeed49e))
+                {
+                    Border = Hues.Dirt * 0.95f,
+                },
             ],
         };
     }
@@ -77,7 +80,10 @@ public static class WildScenery
             if (offshore is > 1 and < 4 && land.Coast.DistanceTo(place) < -7)
                 NatureModels.LilyPad.Place(afloat + Vector3.Up * 0.03f, heading, world);
             else if (offshore is > 1.6f and < 3.4f && !land.Camp.Contains(place))
-                random.Pick(NatureModels.Boulders).Place(afloat + Vector3.Down * 0.15f, heading, world).Scaled(random.Range(0.7f, 1.6f));
+                random
+                    .Pick(NatureModels.Boulders)
+                    .Place(afloat + Vector3.Down * 0.15f, heading, world)
+                    .Scaled(random.Range(0.7f, 1.6f));
             else if (i % 20 == 0 && land.Woods.Contains(place) && offshore < 0)
                 new SceneObject("Songbird", world).At(place.AtHeight(3)).Calls(Sounds.Songbird, random.Range(6f, 14f));
             else if (i % 20 == 0 && land.Green.Contains(place))

@@ -66,21 +66,22 @@ public static class Resources
     );
     public static readonly Resource BerryBush = Bush("berry_bush", ResourceModels.BerryBush, Hues.Grass, Foods.Berries);
 
-    private static readonly Resource[] Kinds = [
-            Palm,
-            Tree,
-            BlossomTree,
-            AutumnTree,
-            Maple,
-            Pine,
-            Rock,
-            CoalRock,
-            IronRock,
-            ObsidianRock,
-            FiberBush,
-            CottonBush,
-            BerryBush,
-        ];
+    private static readonly Resource[] Kinds =
+    [
+        Palm,
+        Tree,
+        BlossomTree,
+        AutumnTree,
+        Maple,
+        Pine,
+        Rock,
+        CoalRock,
+        IronRock,
+        ObsidianRock,
+        FiberBush,
+        CottonBush,
+        BerryBush,
+    ];
 
     /// <summary>What the save knows the kinds by.</summary>
     public static readonly SpawnData[] Definitions = [.. Kinds.Select(kind => kind.Data)];

@@ -42,16 +42,28 @@ public sealed partial class BiomeZone
                 continue;
             var rules = template.Root.Find<WorldGenObject>();
             var (size, groupSize) = rules is null ? Unmarked : (rules.size, rules.size_group);
-            if (!IsFitDensity(members, pos, group.Spacing, groupSize) || IsNearOther(pos, size) || !KeepsEdgeRule(pos, rules, size))
+            if (
+                !IsFitDensity(members, pos, group.Spacing, groupSize)
+                || IsNearOther(pos, size)
+                || !KeepsEdgeRule(pos, rules, size)
+            )
                 continue;
 
             var placed = Place(template, pos, parent, group, random);
             members.Add((pos, groupSize));
-            spawned_items.Add((pos, rules?.size ?? placed.FindInChildren<Collider>()?.Bounds.HalfSize.Length() ?? size));
+            spawned_items.Add(
+                (pos, rules?.size ?? placed.FindInChildren<Collider>()?.Bounds.HalfSize.Length() ?? size)
+            );
         }
     }
 
-    private static SceneObject Place(Template template, Vector3 pos, SceneObject parent, BiomeSpawnData group, RandomSource random)
+    private static SceneObject Place(
+        Template template,
+        Vector3 pos,
+        SceneObject parent,
+        BiomeSpawnData group,
+        RandomSource random
+    )
     {
         var rotation = group.random_rotation
             ? Quaternion.FromEuler(0, random.Range(0f, 360f), 0)
@@ -84,5 +96,6 @@ public sealed partial class BiomeZone
         };
 
     private bool IsNearPolyEdge(Vector3 pos, float size) =>
-        size >= Negligible && WorldGenTool.Sides(points).Any(side => WorldGenTool.GetEdgeDist(pos, side.From, side.To) < size);
+        size >= Negligible
+        && WorldGenTool.Sides(points).Any(side => WorldGenTool.GetEdgeDist(pos, side.From, side.To) < size);
 }

@@ -60,5 +60,9 @@ public sealed partial class BiomeZone : Component
     }
 
     private Mesh CreateFloorMesh(float offset) =>
-        Prism.On([.. points.Select(corner => (corner.Position - Transform.Position).XZ)], Bottom, data.elevation + offset);
+        Prism.On(
+            [.. points.Select(corner => (corner.Position - Transform.Position).XZ)],
+            Bottom,
+            data.elevation + offset
+        );
 }

@@ -13,7 +13,11 @@ public sealed partial class WorldGenerator : Component
 {
     private const float WallSize = 20;
 
-    private static readonly Mesh Cube = Prism.On([new(-0.5f), new(-0.5f, 0.5f), new(0.5f), new(0.5f, -0.5f)], -0.5f, 0.5f);
+    private static readonly Mesh Cube = Prism.On(
+        [new(-0.5f), new(-0.5f, 0.5f), new(0.5f), new(0.5f, -0.5f)],
+        -0.5f,
+        0.5f
+    );
 
     private static WorldGenerator? _instance;
 

@@ -5,7 +5,7 @@ public readonly record struct Plane(Vector3 pos, Vector3 normal);
 
 public static partial class Voronoi
 {
-    /// <summary>Points of a border meet when their squared distance is below this.</summary>
+    /// <summary>An edge whose squared length is below this is dropped.</summary>
     private const float Meeting = 0.01f;
 
     public static List<Vector3> ClipPolygon(List<Vector3> polygon, List<Plane> planes)
@@ -46,7 +46,7 @@ public static partial class Voronoi
     private static List<Vector3> ChainBorder(VoronoiCell cell)
     {
         var edges = cell.edges;
-        edges.RemoveAll(edge => Meet(edge.v1, edge.v2));
+        edges.RemoveAll(edge => Vector3.DistanceSquared(edge.v1, edge.v2) < Meeting);
         for (int i = 0; i < edges.Count; i++)
         {
             if (IsAPointLeftOfVector(edges[i].v1.XZ, edges[i].v2.XZ, cell.sitePos.XZ) > 0)
@@ -54,13 +54,13 @@ public static partial class Voronoi
         }
 
         List<Vector3> border = [.. edges.Take(1).Select(edge => edge.v2)];
-        for (int step = 1; step < edges.Count; step++)
+        // The nearest start goes on with the border even across two dropped edges in a row.
+        for (var left = edges.Skip(1).ToList(); left.Count > 0; )
         {
-            if (edges.FindIndex(1, edge => Meet(edge.v1, border[^1])) is >= 0 and var next)
-                border.Add(edges[next].v2);
+            var next = left.MinBy(edge => Vector3.DistanceSquared(edge.v1, border[^1]));
+            left.Remove(next);
+            border.Add(next.v2);
         }
         return border;
     }
-
-    private static bool Meet(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Meeting;
 }

@@ -3,8 +3,6 @@ namespace Harthcore.WorldGen;
 // Points are (x, z) pairs. The arithmetic is in double precision, which thin triangles need.
 public static partial class Voronoi
 {
-    private const double EndMargin = 0.00001;
-
     public static bool IsTriangleOrientedClockwise(Vector2 p1, Vector2 p2, Vector2 p3) =>
         IsAPointLeftOfVector(p1, p2, p3) <= 0;
 
@@ -13,7 +11,9 @@ public static partial class Voronoi
 
     /// <summary>Below 0 when d lies inside the circle through the clockwise a, b and c.</summary>
     public static double IsPointInsideOutsideOrOnCircle(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
-        Squared(a - d) * Cross(b - d, c - d) + Squared(b - d) * Cross(c - d, a - d) + Squared(c - d) * Cross(a - d, b - d);
+        Squared(a - d) * Cross(b - d, c - d)
+        + Squared(b - d) * Cross(c - d, a - d)
+        + Squared(c - d) * Cross(a - d, b - d);
 
     public static bool IsQuadrilateralConvex(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         (
@@ -22,30 +22,18 @@ public static partial class Voronoi
             IsTriangleOrientedClockwise(b, c, d),
             IsTriangleOrientedClockwise(c, a, d)
         )
-            is (true, true, true, false)
-                or (true, true, false, true)
-                or (true, false, true, true)
-                or (false, false, false, true)
-                or (false, false, true, false)
-                or (false, true, false, false);
-
-    public static bool AreLinesIntersecting(
-        Vector2 l1_p1,
-        Vector2 l1_p2,
-        Vector2 l2_p1,
-        Vector2 l2_p2,
-        bool shouldIncludeEndPoints
-    )
-    {
-        var (first, second, between) = (l1_p2 - l1_p1, l2_p2 - l2_p1, l1_p1 - l2_p1);
-        double denominator = Cross(first, second);
-        return denominator != 0
-            && IsWithin(Cross(first, between) / denominator)
-            && IsWithin(Cross(second, between) / denominator);
-
-        bool IsWithin(double share) =>
-            shouldIncludeEndPoints ? share is >= EndMargin and <= 1 - EndMargin : share is > EndMargin and < 1 - EndMargin;
-    }
+            is
+                (true, true, true, false)
+                or
+                (true, true, false, true)
+                or
+                (true, false, true, true)
+                or
+                (false, false, false, true)
+                or
+                (false, false, true, false)
+                or
+                (false, true, false, false);
 
     /// <summary>By determinants, which unlike slopes also serve for sides that lie along an axis.</summary>
     public static Vector2 CalculateCircleCenter(Vector2 p1, Vector2 p2, Vector2 p3)

@@ -31,13 +31,20 @@ public static partial class Voronoi
     {
         Vertex[] sorted = [.. points.OrderBy(point => point.position.X)];
         List<Triangle> triangles = [new(sorted[0], sorted[1], sorted[2])];
-        List<(Vertex From, Vertex To)> edges = [(sorted[0], sorted[1]), (sorted[1], sorted[2]), (sorted[2], sorted[0])];
+        List<HullEdge> hull =
+        [
+            new(sorted[0], sorted[1], sorted[2]),
+            new(sorted[1], sorted[2], sorted[0]),
+            new(sorted[2], sorted[0], sorted[1]),
+        ];
         foreach (var point in sorted[3..])
         {
-            foreach (var (from, to) in edges.Where((_, index) => IsVisible(edges, index, point)).ToList())
+            foreach (var edge in hull.FindAll(edge => edge.Faces(point)))
             {
-                edges.AddRange((from, point), (to, point));
-                triangles.Add(new Triangle(from, point, to));
+                hull.Remove(edge);
+                triangles.Add(new Triangle(edge.From, point, edge.To));
+                Extend(hull, new HullEdge(edge.From, point, edge.To));
+                Extend(hull, new HullEdge(edge.To, point, edge.From));
             }
         }
         return triangles;
@@ -51,14 +58,18 @@ public static partial class Voronoi
         {
             HalfEdge[] sides = [new(triangle.v1, triangle), new(triangle.v2, triangle), new(triangle.v3, triangle)];
             foreach (var (index, side) in sides.Index())
-                (side.nextEdge, side.prevEdge) = (sides[ClampListIndex(index + 1, 3)], sides[ClampListIndex(index - 1, 3)]);
+                (side.nextEdge, side.prevEdge) = (
+                    sides[ClampListIndex(index + 1, 3)],
+                    sides[ClampListIndex(index - 1, 3)]
+                );
             triangle.halfEdge = sides[0];
             halfEdges.AddRange(sides);
         }
 
         var byEnds = halfEdges.ToLookup(edge => (edge.prevEdge.v.position, edge.v.position));
         foreach (var edge in halfEdges)
-            edge.oppositeEdge = byEnds[(edge.v.position, edge.prevEdge.v.position)].FirstOrDefault(other => other != edge);
+            edge.oppositeEdge = byEnds[(edge.v.position, edge.prevEdge.v.position)]
+                .FirstOrDefault(other => other != edge);
         return halfEdges;
     }
 
@@ -71,19 +82,11 @@ public static partial class Voronoi
         }
     }
 
-    private static bool IsVisible(List<(Vertex From, Vertex To)> edges, int index, Vertex point)
+    // An edge that two new triangles share lies inside.
+    private static void Extend(List<HullEdge> hull, HullEdge edge)
     {
-        var middle = (edges[index].From.position + edges[index].To.position).XZ / 2;
-        foreach (var (from, to) in edges)
-        {
-            // The list holds most edges twice, and neither copy hides the other.
-            if (
-                (from, to) != edges[index]
-                && AreLinesIntersecting(point.position.XZ, middle, from.position.XZ, to.position.XZ, true)
-            )
-                return false;
-        }
-        return true;
+        if (hull.RemoveAll(other => other.From == edge.From && other.To == edge.To) == 0)
+            hull.Add(edge);
     }
 
     private static bool NeedsFlip(HalfEdge edge)
@@ -117,5 +120,15 @@ public static partial class Voronoi
         e6.Link(e2, e4, a, t2);
         (t1.v1, t1.v2, t1.v3, t1.halfEdge) = (b, c, d, e3);
         (t2.v1, t2.v2, t2.v3, t2.halfEdge) = (b, d, a, e4);
+    }
+
+    /// <summary>An outer edge, with the third corner of its triangle.</summary>
+    private readonly record struct HullEdge(Vertex From, Vertex To, Vertex Inner)
+    {
+        // Told by sides, since a line of sight to its middle can slip past a thin triangle and tear the map.
+        public bool Faces(Vertex point) => IsOnTheLeft(point) != IsOnTheLeft(Inner);
+
+        private bool IsOnTheLeft(Vertex point) =>
+            IsAPointLeftOfVector(From.GetPos2D_XZ(), To.GetPos2D_XZ(), point.GetPos2D_XZ()) > 0;
     }
 }

@@ -40,7 +40,13 @@ public static partial class Voronoi
             grid.Add(
                 new VoronoiCell(new Vector3(west + east, 0, south + north) / 2)
                 {
-                    borderCoordinates = [new(west, 0, south), new(west, 0, north), new(east, 0, north), new(east, 0, south)],
+                    borderCoordinates =
+                    [
+                        new(west, 0, south),
+                        new(west, 0, north),
+                        new(east, 0, north),
+                        new(east, 0, south),
+                    ],
                 }
             );
         Publish(grid, random);
@@ -70,7 +76,12 @@ public static partial class Voronoi
         CalculateCircleCenter(triangle.v1.position.XZ, triangle.v2.position.XZ, triangle.v3.position.XZ).AtHeight(0);
 
     private static float[] GridLines(int count, float from, RandomSource random) =>
-        [.. Enumerable.Range(0, Math.Max(0, count)).Select(_ => from - 2 * from * random.Range(LeastGridShare, 1f)).Order()];
+        [
+            .. Enumerable
+                .Range(0, Math.Max(0, count))
+                .Select(_ => from - 2 * from * random.Range(LeastGridShare, 1f))
+                .Order(),
+        ];
 
     private static void Publish(List<VoronoiCell> made, RandomSource random)
     {
