@@ -107,6 +107,63 @@ public sealed class CombatTests
     }
 
     [Fact]
+    public void The_attack_key_goes_for_the_nearest_enemy_which_a_click_cannot_flee_and_a_key_can()
+    {
+        Destructible enemy = null!;
+        using var pilot = Pilot.StartOnClearing(() => enemy = HeroPlay.Dummy(new(0, 0, 4), hp: 500));
+        enemy.hit_range = 0.4f; // As a creature's: the weapon is drawn only once its body is in reach.
+        pilot.Wearing(Weapons.Dagger).Press(Key.LeftShift).WaitUntil(() => enemy.hp < enemy.max_hp, 3);
+
+        pilot.PressAt(Pilot.OnScreen(new Vector3(0, 0, -1))).Wait(0.1f).Release().Wait(1);
+        Assert.True(pilot.Player.Combat.IsAttackTargetInRange(enemy));
+
+        Assert.False(pilot.Hold(Key.S, 1).Player.Combat.IsAttackTargetInRange(enemy));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0.3f, 10, 7)]
+    [InlineData(0.5f, 5, 3)]
+    [InlineData(0.6f, 50, 0)]
+    public void Protection_takes_its_rounded_share_of_a_hit(float protection, int damage, int lost)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        pilot.Player.SaveData.AddTimedBonus(BonusType.Invulnerable, protection, 10);
+
+        pilot.Player.Combat.TakeDamage(damage);
+
+        Assert.Equal(100 - lost, pilot.Health);
+        Assert.Equal(lost > 0, pilot.Player.Combat.IsGetHit());
+    }
+
+    [Fact]
+    public void Armour_adds_up_is_boosted_and_blunts_a_creature_s_blow()
+    {
+        using var pilot = Pilot.StartOnClearing().Wearing(Clothes.Boots);
+        pilot.Player.Combat.base_armor = 10 - Clothes.Boots.armor;
+        pilot.Player.SaveData.AddTimedBonus(BonusType.ArmorBoost, 0.25f, 60);
+        pilot.Provoke(pilot.Summon(Creatures.Crab, 2, 0)).attack_damage = 20;
+
+        pilot.WaitUntil(() => pilot.Health < 100, 10);
+
+        Assert.Equal(12, pilot.Player.Combat.GetArmor());
+        Assert.Equal(100 - 20 * 20 / (20 + 12), pilot.Health);
+    }
+
+    [Fact]
+    public void A_death_stakes_a_hundredth_of_the_money_the_goods_and_one_raw_material()
+    {
+        using var pilot = Pilot.StartOnClearing().Give(Materials.Doubloon, 250).Give(Materials.Plank, 40);
+        pilot.Give(Materials.Stone, 7).Give(Materials.Wood, 7).Give(Foods.Stew).Player.Kill();
+
+        var stakes = pilot.Player.Combat.drop_lst;
+
+        Assert.Equal([3, 1, 1], stakes.Values);
+        Assert.Equal([Materials.Doubloon, Materials.Plank], stakes.Keys.Take(2));
+        Assert.Contains(stakes.Keys.Last(), new[] { Materials.Stone, Materials.Wood });
+    }
+
+    [Fact]
     public void A_revive_gives_fifty_health_and_control_three_seconds_later()
     {
         using var pilot = Fallen();

@@ -54,17 +54,52 @@ public sealed class CraftingTests
         Assert.InRange(built!.Transform.Position.DistanceTo(Spot), 0, 0.1f);
     }
 
-    [Fact]
-    public void Leaving_build_mode_during_a_timed_build_costs_and_builds_nothing()
+    [Theory]
+    [InlineData(Key.Backspace)]
+    [InlineData(Key.Escape)]
+    [InlineData(null)]
+    public void Leaving_build_mode_during_a_timed_build_costs_and_builds_nothing(Key? key)
     {
         using var pilot = Stocked();
         pilot.Player.Crafting.StartCraftingOrBuilding(Buildings.Fire);
         pilot.Click(Spot).WaitUntil(pilot.Player.Crafting.IsCrafting, 3);
 
-        pilot.Press(Key.Backspace).Wait(2);
+        _ = key is { } pressed ? pilot.Press(pressed) : pilot.ClickAt(Pilot.OnScreen(Spot), MouseButton.Right);
+        TheGame.Get()!.Unpause();
+        pilot.Wait(2);
 
         Assert.Empty(Stage.FindAll<Construction>());
         Assert.Equal(10, pilot.Count(Materials.Wood));
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Return)]
+    public void A_key_builds_where_the_preview_stands_but_not_in_the_first_half_second(Key key)
+    {
+        using var pilot = Stocked();
+        var crafting = pilot.Player.Crafting;
+        crafting.StartCraftingOrBuilding(Buildings.Fire);
+        crafting.GetCurrentBuildable()!.SetBuildPosition(new(0, 0, -1.8f));
+
+        Assert.False(pilot.Press(key).Player.Crafting.IsCrafting());
+        pilot.Wait(0.5f).Press(key).WaitUntil(() => !crafting.IsBuildMode(), 3);
+
+        Assert.Equal(7, pilot.Count(Materials.Wood));
+    }
+
+    [Fact]
+    public void An_item_crafted_in_build_mode_does_not_pay_for_the_preview()
+    {
+        using var pilot = Stocked();
+        var crafting = pilot.Player.Crafting;
+        crafting.StartCraftingOrBuilding(Buildings.Fire);
+        crafting.GetCurrentBuildable()!.SetBuildPosition(Spot);
+
+        crafting.StartCraftingOrBuilding(Tools.Shovel);
+
+        Assert.Equal(1, pilot.Wait(Tools.Shovel.craft_duration + 0.1f).Count(Tools.Shovel));
+        Assert.True(crafting.IsBuildMode());
     }
 
     [Fact]

@@ -141,4 +141,38 @@ public sealed class OtherControlsTests
         Assert.True(pilot.Press(Key.LeftControl).Wait(1.5f).Player.IsMovementEnabled());
         Assert.True(pilot.Player.IsGrounded());
     }
+
+    [Theory]
+    [InlineData(PlayerAttackBehavior.AutoAttack, true)]
+    [InlineData(PlayerAttackBehavior.ClickToHit, false)]
+    public void With_InteractOnly_a_click_locks_on_to_a_target_or_strikes_it_once(
+        PlayerAttackBehavior style,
+        bool goesOn
+    )
+    {
+        Destructible post = null!;
+        using var pilot = Pilot.StartOnClearing(() =>
+        {
+            post = HeroPlay.Post(new(0, 0, 1.5f), Groups.Axes);
+            post.RequireInChildren<TriggerAutoInteract>().RemoveNow();
+        });
+        pilot.Wearing(Tools.IronAxe).Player.EquipItemByGroup(Groups.Axes);
+        pilot.Player.Combat.attacker.CheckAOEDamage(1); // A direct strike has no target that a narrow swing would hit.
+        (pilot.Player.interact_type, pilot.Player.Combat.attack_type) = (PlayerInteractBehavior.InteractOnly, style);
+
+        pilot.Wait(0.5f).Click(post).Wait(2.2f);
+
+        Assert.Equal(post.max_hp - (goesOn ? 2 : 1) * Tools.IronAxe.damage, post.hp);
+    }
+
+    [Fact]
+    public void An_attack_without_a_target_sends_an_arrow_straight_ahead()
+    {
+        using var pilot = Pilot.StartOnClearing().Give(Weapons.Arrow, 2).Wearing(Weapons.Bow);
+        pilot.Wait(1).Player.Combat.attack_type = PlayerAttackBehavior.ClickToHit;
+
+        pilot.Press(Key.LeftShift).WaitUntil(() => pilot.Count(Weapons.Arrow) == 1, 1);
+
+        Assert.InRange(pilot.Nearest<Projectile>().dir.AngleTo(pilot.Player.Transform.Forward), 0, 1);
+    }
 }

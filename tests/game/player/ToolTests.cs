@@ -4,21 +4,59 @@ public sealed class ToolTests
 {
     private static readonly Vector3 Beside = new(0, 0, 1.5f);
 
-    [Fact]
-    public void Standing_at_a_tree_draws_the_axe_and_swings_in_rhythm_until_the_loot_flies_in()
+    [Theory]
+    [InlineData(false, 1.16f)] // The axe cools down before its swing has ended.
+    [InlineData(true, 1.76f)]
+    public void Standing_at_a_tree_swings_the_axe_in_rhythm_until_the_loot_flies_in(bool defaultTiming, float beat)
     {
         Destructible tree = null!;
         using var pilot = Pilot.StartOnClearing(() => tree = HeroPlay.Post(new(0, 0, 6), Groups.Axes, hp: 40));
         List<float> blows = [];
         tree.onDamaged += () => blows.Add(Clock.Elapsed);
 
-        pilot.Harvest(tree);
+        var (axe, authored) = (Tools.Axe, Tools.Axe.attack_cooldown);
+        try
+        {
+            if (defaultTiming)
+                axe.attack_cooldown = new ItemData().attack_cooldown;
+            pilot.Harvest(tree);
+        }
+        finally
+        {
+            axe.attack_cooldown = authored;
+        }
 
-        var axe = Tools.Axe;
-        Assert.Equal(axe, pilot.Pockets.GetHeldItem());
         Assert.Equal(tree.max_hp / axe.damage, blows.Count);
-        Assert.Equal(0.06f + 0.7f / axe.attack_speed + axe.attack_cooldown, blows[2] - blows[1], 0.12f);
+        Assert.Equal(beat, (blows[^1] - blows[0]) / (blows.Count - 1), 0.06f);
         Assert.True(pilot.Holds(Materials.Wood));
+    }
+
+    [Fact]
+    public void The_axe_appears_after_a_moment_of_standing_still()
+    {
+        var tree = new Vector3(9, 0, 0);
+        using var pilot = Pilot.StartOnClearing(() => HeroPlay.Post(tree, Groups.Axes));
+
+        pilot.Player.SetPositionTo(tree - Beside);
+
+        Assert.Null(pilot.Wait(0.25f).Pockets.GetHeldItem());
+        pilot.WaitUntil(() => pilot.Pockets.GetEquippedWeaponMesh()?.data == Tools.Axe, 0.2f);
+    }
+
+    [Fact]
+    public void A_click_on_a_second_tree_only_walks_there()
+    {
+        Destructible second = null!;
+        using var pilot = Pilot.StartOnClearing(() =>
+        {
+            HeroPlay.Post(Beside, Groups.Axes);
+            second = HeroPlay.Post(new(6, 0, 0), Groups.Axes);
+        });
+
+        pilot.WaitUntil(pilot.Player.IsAttacking).Click(second);
+
+        Assert.Same(second.select, pilot.Player.GetAutoSelectTarget());
+        Assert.Null(pilot.Player.GetAutoAttackTarget());
     }
 
     [Fact]

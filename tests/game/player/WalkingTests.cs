@@ -89,4 +89,47 @@ public sealed class WalkingTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(SceneName.FirstIsland)]
+    [InlineData(SceneName.SecondIsland)]
+    public void No_leap_from_a_height_gets_over_or_round_a_wall_of_fog(string island)
+    {
+        using var pilot = Pilot.StartOn(GameContent.Scenes.Single(scene => scene.Name == island));
+
+        Assert.All(
+            Stage.FindAll<RestrictArea>(),
+            wall =>
+            {
+                var (aloft, across) = (wall.Transform.Position + Vector3.Up * 6, wall.Transform.Forward * 1.2f);
+                Assert.False(CanGlide(aloft - across, aloft + across), wall.group);
+            }
+        );
+    }
+
+    /// <summary>Whether something as wide as the hero gets from one point to another at that height, by any way near.</summary>
+    private static bool CanGlide(Vector3 from, Vector3 to)
+    {
+        const float Step = 0.3f;
+        const float Detour = 25;
+        float radius = PlayerCharacter.GetFirst()!.GetColliderRadius();
+        List<Collider> touched = [];
+        HashSet<(int, int)> seen = [(0, 0)];
+        Queue<(int X, int Z)> open = new(seen);
+        while (open.TryDequeue(out var cell))
+        {
+            var place = from + new Vector3(cell.X, 0, cell.Z) * Step;
+            Physics.InSphere(place, radius, ~0, touched, triggers: false);
+            if (touched.Count > 0 || place.DistanceTo(from) > Detour)
+                continue;
+            if (place.DistanceTo(to) < Step)
+                return true;
+
+            var (x, z) = cell;
+            foreach (var next in new[] { (x + 1, z), (x - 1, z), (x, z + 1), (x, z - 1) }.Where(seen.Add))
+                open.Enqueue(next);
+        }
+        Assert.True(seen.Count > 100, $"There is no open air at {from}.");
+        return false;
+    }
 }

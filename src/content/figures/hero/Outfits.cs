@@ -5,9 +5,9 @@ public static class Outfits
 {
     internal const EquipSlot SkinSlot = EquipSlot.Slot10;
 
-    /// <summary>What a captain with a crew wears over all else: a sash, a cape and a parrot.</summary>
+    /// <summary>The dress uniform, worn over all else: a sash, epaulettes, a cape and a parrot.</summary>
     public static readonly Template Skin = new(
-        "Captain's finery",
+        "Worn dress uniform",
         root => Dress(root, [("Torso", Finery())]).Add(new BaseClotheEquipment { equipSlot = SkinSlot })
     );
 
@@ -148,7 +148,8 @@ public static class Outfits
     }
 
     private static Shape Finery() =>
-        Ring(0.34f, 0.09f, 10).Scaled(1.1f, 1.3f, 0.82f).Turned(z: 38).At(0, 0.24f, 0).Painted(Hues.Gold)
+        Ring(0.34f, 0.09f, 10).Scaled(1.1f, 1.3f, 0.82f).Turned(z: 38).At(0, 0.24f, 0).Painted(Hues.Cloth)
+        + Dome(0.15f, 6).Scaled(1.1f, 0.6f, 1).Turned(z: -16).At(0.31f, 0.49f, 0).Paired().Painted(Hues.Gold)
         + Sheet(
                 4,
                 3,
@@ -159,7 +160,7 @@ public static class Outfits
                         -0.22f - 0.2f * MathF.Sqrt(down) - 0.06f * MathF.Sin(MathF.PI * across)
                     )
             )
-            .Painted(Hues.Red * 0.8f, Hues.Red)
+            .Painted(Navy, Hues.Blue)
             .Swaying(point => 0.08f * (0.47f - point.Y))
         + Parrot().Turned(y: -25).At(-0.5f, 0.47f, -0.03f);
 

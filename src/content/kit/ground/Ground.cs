@@ -3,7 +3,9 @@ namespace Tundrel.Content;
 /// <summary>An island's ground and the sea round it. Its meshes are made once and serve every visit.</summary>
 public sealed class Ground
 {
-    private const float WallHeight = 14; // More than a jump from the top of anything that stands near.
+    /// <summary>Of an unseen wall: more than a jump from the top of anything that stands near.</summary>
+    public const float WallHeight = 14;
+
     private const float ShoreWallThickness = 0.8f;
     private const float CliffWallThickness = 0.2f;
 

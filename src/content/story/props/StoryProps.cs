@@ -40,7 +40,11 @@ public static class StoryProps
         var site = new SceneObject($"Wall {group}").At(middle).Turned(y: heading);
         var wall = site.Child("Fog").At(0, WallHeight / 2, 0);
         wall.Transform.LocalScale = size;
-        wall.With(new BoxVolume { Size = new(1, 3, 1) }, new NavigationBlocker(), new RestrictArea { group = group });
+        wall.With(
+            new BoxVolume { Size = new(1, 2 * Ground.WallHeight / WallHeight, 1) },
+            new NavigationBlocker(),
+            new RestrictArea { group = group }
+        );
 
         // The wall hands its scale to the effect as an area, so the effect must not be scaled as well.
         var fog = wall.Child("Billows").With(Billows(width));

@@ -79,7 +79,7 @@ public sealed partial class PlayerCharacterCraft : PlayerPart
 
         if (is_build_modify)
             CompleteCraftingModify();
-        else if (current_buildable.IsLive)
+        else if (current_buildable.IsLive && current_crafting == current_build_data)
             CompleteBuilding();
         else
             CraftCraftable(current_crafting);
