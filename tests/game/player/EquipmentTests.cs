@@ -64,6 +64,24 @@ public sealed class EquipmentTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_worn_copy_comes_off_when_its_source_is_stored_or_spent(bool spent)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var (pockets, bag) = (pilot.Pockets, pilot.Pockets.BagData!);
+        pilot.Player.EquipItemByGroup(Groups.Axes);
+
+        if (spent)
+            pockets.UseItem(bag, Tools.Axe);
+        else
+            pockets.SwapItems(bag, SlotOf(bag, Tools.Axe), InventoryData.Get(InventoryType.Storage, "chest")!, 0);
+
+        Assert.Null(pilot.Frame().Pockets.GetHeldItem());
+        Assert.Equal(0, pilot.Count(Tools.Axe));
+    }
+
     [Fact]
     public void A_worn_copy_comes_off_when_its_source_is_dropped()
     {
@@ -111,14 +129,16 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void The_skin_replaces_itself_and_leaves_the_clothes_on()
+    public void The_skin_replaces_itself_leaves_the_clothes_on_and_outlasts_a_restart()
     {
         using var pilot = Pilot.StartOnClearing().Wearing(Clothes.CaptainsCoat);
         var skins = SkinManager.Get!;
+        Assert.Single(pilot.Player.FindAllInChildren<BaseClotheEquipment>());
 
         skins.SetSkin(skins.skin);
         skins.SetSkin(skins.skin);
 
         Assert.Equal(2, pilot.Frame().Player.FindAllInChildren<BaseClotheEquipment>().Count);
+        Assert.Equal(2, pilot.QuitAndStartAgain().Player.FindAllInChildren<BaseClotheEquipment>().Count);
     }
 }

@@ -186,7 +186,8 @@ public static class Hero
             new PlayerCharacterTriggerAnim { sound_step = Sounds.StepSand, foot_step_fx = HeroEffects.Footstep },
             new TriggerSound { run_sound = [Sounds.StepGrass] },
             new TriggerEndBuildAnim(),
-            new SkinManager { skin = Outfits.Skin }
+            new SkinManager { skin = Outfits.Skin },
+            new UniformKeeper()
         );
     }
 

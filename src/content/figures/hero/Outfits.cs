@@ -5,7 +5,7 @@ public static class Outfits
 {
     internal const EquipSlot SkinSlot = EquipSlot.Slot10;
 
-    /// <summary>The dress uniform, worn over all else: a sash, epaulettes, a cape and a parrot.</summary>
+    /// <summary><see cref="Clothes.Skin"/> as it is worn, over all else: a sash, epaulettes, a cape and a parrot.</summary>
     public static readonly Template Skin = new(
         "Worn dress uniform",
         root => Dress(root, [("Torso", Finery())]).Add(new BaseClotheEquipment { equipSlot = SkinSlot })

@@ -10,6 +10,8 @@ public sealed class SkinManager : Component
 
     private BaseClotheEquipment? currentSkin;
 
+    public event Action? onSkinSet;
+
     public static SkinManager? Get => instance.IfLive;
 
     protected override void OnCreated()
@@ -31,5 +33,6 @@ public sealed class SkinManager : Component
         currentSkin.IfLive?.Owner.Destroy();
         currentSkin = skin.Spawn(Owner).Require<BaseClotheEquipment>();
         currentSkin.SetEquipAttach(point);
+        onSkinSet?.Invoke();
     }
 }
