@@ -18,8 +18,11 @@ internal sealed class SceneSet
 
     public Action<string>? SceneLoaded { get; set; }
 
-    /// <summary>Where a new top-level object goes: into the scene being built or torn down, else the topmost.</summary>
-    public Scene Receiving => changing ?? (loaded.Count > 0 ? loaded[^1] : Lasting);
+    /// <summary>
+    /// Where a new top-level object goes: into the scene being built or torn down, else the main one, which runs on
+    /// under an added scene and must not lose what it makes meanwhile.
+    /// </summary>
+    public Scene Receiving => changing ?? (loaded.Count > 0 ? loaded[0] : Lasting);
 
     public static SceneRecipe? RecipeOf(string name) =>
         App.Current.Content.Scenes.FirstOrDefault(recipe => recipe.Name == name);

@@ -32,7 +32,7 @@ public static class Stage
     /// <summary>Prepares a scene over several frames and then replaces the loaded ones. None for an unknown name.</summary>
     public static SceneLoad? LoadInBackground(string name) => Scenes.Request(name, spreadOverFrames: true);
 
-    /// <summary>Removes an added scene, with all that was made while it was on top, at the end of this frame.</summary>
+    /// <summary>Removes an added scene, with all that it was built of, at the end of this frame.</summary>
     public static void Unload(string name) => Scenes.RequestUnload(name);
 
     public static void KeepAcrossLoads(SceneObject sceneObject) => sceneObject.MoveToScene(Scenes.Lasting);

@@ -92,12 +92,7 @@ public sealed partial class Pilot
     public Pilot OpenExpeditions() =>
         ExpeditionUI.Get is { Running: true } ? this : Click("Voyages").WaitUntil(() => ExpeditionUI.Get!.Running, 5);
 
-    /// <summary>Scrolls to an expedition's card and starts its voyage.</summary>
-    public Pilot SetOutFor(ExpeditionData expedition)
-    {
-        var card = OpenExpeditions().Wait(0.2f).ScrollTo(CardOf(expedition));
-        return Click(card.moveBtn!);
-    }
+    public Pilot SetOutFor(ExpeditionData expedition) => OpenExpeditions().Frame().Click(CardOf(expedition).moveBtn!);
 
     /// <summary>Sails out from the panel, with the speed-up if that is free, and waits for the expedition's scene.</summary>
     public Pilot SailOutTo(ExpeditionData expedition)
@@ -110,13 +105,4 @@ public sealed partial class Pilot
 
     /// <summary>Sails out, wins, claims the reward and comes home.</summary>
     public Pilot GoOnExpedition(ExpeditionData expedition) => SailOutTo(expedition).PlayExpedition();
-
-    private ExpeditionSelect ScrollTo(ExpeditionSelect card)
-    {
-        var view = card.FindInParents<UiScroll>()!.Rect.ScreenArea;
-        float above = OnScreen(card.Owner).Y - view.Center.Y;
-        if (!view.Contains(card.moveBtn!.Rect.ScreenArea.Min) || !view.Contains(card.moveBtn.Rect.ScreenArea.Max))
-            PointAt(view.Center).TurnWheel(3 * MathF.Sign(above)).Wait(0.6f);
-        return card;
-    }
 }

@@ -101,18 +101,19 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void An_added_scene_keeps_the_active_name_and_takes_what_it_made_with_it()
+    public void An_added_scene_keeps_the_active_name_and_takes_only_its_own_objects_with_it()
     {
-        using var test = new TestApp(new SceneRecipe("A", () => _ = new SceneObject("a")), new("Map", () => { }));
+        using var test = new TestApp(new SceneRecipe("A", () => _ = new SceneObject("a")), new("Map", () => _ = new SceneObject("map")));
         Stage.LoadAdditive("Map");
         test.Frames();
-        var made = new SceneObject("made");
+        var made = new SceneObject("made", Stage.FindNamed("map"));
+        var regrown = new SceneObject("regrown");
         Assert.Equal("A", Stage.ActiveName);
 
         Stage.Unload("Map");
         test.Frames();
         Assert.False(made.IsLive);
-        Assert.True(Stage.FindNamed("a").IsLive);
+        Assert.True(Stage.FindNamed("a").IsLive && regrown.IsLive);
     }
 
     [Fact]

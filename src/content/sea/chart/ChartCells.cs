@@ -92,7 +92,7 @@ internal static class ChartCells
     private static SceneObject Fog(SceneObject harbour)
     {
         var fog = harbour.Child("Fog").Inactive();
-        foreach (var (x, y) in new[] { (0.3f, 2.7f), (-1.3f, 1.8f), (1.4f, 1.6f), (-0.9f, 0.7f), (1, 0.5f) })
+        foreach (var (x, y) in new[] { (0, 3), (0.1f, 1.9f), (-1.3f, 1.8f), (1.3f, 1.7f), (-0.9f, 0.7f), (1, 0.5f) })
         {
             var cloud = fog.Sprite(Doodles.Cloud, new(x, y), 3.2f, ChartLayer.Fog).Afloat(new(0.16f, 0, 0), 6, x);
             cloud.Transform.LocalPosition += Vector3.Forward * y; // The higher, the further back.

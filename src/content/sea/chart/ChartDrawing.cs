@@ -24,8 +24,8 @@ internal static class ChartDrawing
     [
         (-15.4f, 5.6f),
         (-13.6f, -0.2f),
-        (-15.6f, -4.6f),
-        (-11, -2.2f),
+        (-16.4f, -5.4f),
+        (-10.6f, -1.6f),
         (-4.6f, 6.3f),
         (-5.6f, -6),
         (-1.2f, -5.2f),
@@ -56,10 +56,14 @@ internal static class ChartDrawing
         chart.Sprite(Doodles.Kraken, new(15.4f, 1.4f), 3.2f).Afloat(new(0, 0.07f, 0), 4);
         chart.Sprite(ShipModels.Raider.Icon, new(4.4f, 2.6f), 1.7f).Afloat(new(0.1f, 0.05f, 0), 3);
         chart.Lettering(new(4.6f, 1.4f), "Pirate waters", TextSize.Small + 4);
-        chart.Sprite(SeaModels.Stacks[0].Icon, new(-15.2f, 2.4f), 1.7f);
+        chart.Sprite(SeaModels.Stacks[0].Icon, new(-16, 3.2f), 1.7f);
+        chart.Sprite(SeaModels.Stacks[1].Icon, new(-14.6f, 2.8f), 1.3f);
+        chart.Lettering(new(-15.3f, 1.7f), "The Teeth", TextSize.Small + 4);
+        chart.Sprite(WreckModels.Bow.Icon, new(-14.4f, -2.6f), 1.8f).Afloat(new(0, 0.05f, 0), 4.4f);
+        chart.Lettering(new(-14.4f, -3.6f), "Best not ask", TextSize.Small + 4);
         chart.Sprite(Doodles.Gulls, new(-3.9f, 3.9f), 1.7f).Afloat(new(0.2f, 0.08f, 0), 5);
         chart.Sprite(Doodles.Gulls, new(16.2f, -2.6f), 1.4f).Afloat(new(0.2f, 0.08f, 0), 6);
-        chart.Legend(new(6.6f, 6)).Ribbon(Place.Sized(300, 84), "Tundrel Sea", UiColors.Red);
+        chart.Legend(new(6.3f, 6.1f)).Ribbon(Place.Sized(300, 84), "Tundrel Sea", UiColors.Red);
     }
 
     /// <summary>A picture, fitted into a square. Only the ship's lies before the plane of the cells.</summary>

@@ -4,6 +4,7 @@ namespace Tundrel.Content;
 internal static class IslandListScreen
 {
     private const int Order = Screens.OverlayOrder + 1;
+    private const float AreaPerWave = 50_000;
 
     private static readonly Template CastingOff = Warnings.Floating("Casting off", Glyphs.Anchor);
 
@@ -37,7 +38,7 @@ internal static class IslandListScreen
         var view = parent.Image(opening, Frames.Track).Box(Place.Fill(9), "View");
         view.Owner.Add<UiClip>();
         var water = view.Image(sea, ChartPaper.OpenSea).Named("Sea");
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < sea.Size.X * sea.Size.Y / AreaPerWave; i++)
         {
             var at = Noise.VectorAt(new(i, 0, 0), 4).XY * sea.Size / 2;
             water.Icon(Place.Center(at.X, at.Y, 90, 40), Doodles.Waves).Alpha = 0.7f;

@@ -37,7 +37,7 @@ internal static class WorldMapScreen
     {
         var pointer = overlay.Box(Place.Square(0), "Island pointer");
         pointer.Image(Place.Square(130), Frames.RingOf(UiColors.Gold));
-        pointer.Icon(Place.Center(44, -84, 140, 140), Glyphs.Hand).Owner.Turned(z: 20);
+        pointer.Icon(Place.Center(86, -34, 140, 140), Glyphs.Hand).Owner.Turned(z: 56);
         return pointer.Owner.With(new MapFollower { target = island });
     }
 }

@@ -12,11 +12,13 @@ internal static class ExpeditionPanel
     public static void Build(ScreenLayers layers)
     {
         var screen = layers.UnderRoot("Expeditions").Backdrop();
-        var window = screen.Window(Place.Center(0, -14, 1760, 930), "Expeditions");
+        var window = screen
+            .Box(Place.Part(0.04f, 0.5f, 0.96f, 0.5f))
+            .Window(Place.Fill(0, -451, 0, -479), "Expeditions");
         var cards = window.Body.Well(Place.DownRight(0, ListWidth)).ScrollList(Place.Fill(4), padding: 16).Content;
         cards.Owner.Add<UiToggleGroup>();
 
-        var map = window.Body.SeaView(Place.Fill(0, 0, ListWidth + 20, 0), Place.Square(1500));
+        var map = window.Body.SeaView(Place.Fill(0, 0, ListWidth + 20, 0), Place.Sized(2200, 1500));
         Decorate(map);
         ExpeditionMapIcon[] markers =
         [

@@ -28,6 +28,7 @@ public sealed class ExpeditionPanelTests
         pilot.ClickAt(OnScreen(locked.moveBtn!.Owner)).ClickAt(OnScreen(locked.title.Owner));
         Assert.Null(Panel.current_mapIcon);
         pilot.Click(close).OpenExpeditions().Frame();
+        Assert.Null(card.moveBtn.Owner.FindChild("Hand"));
         Assert.Equal(4, Stage.FindAll<ExpeditionSelect>().Count);
         Assert.Equal(Expeditions.Battle.rewards.Count, card.basicMaterialContainer.Children.Count);
         Assert.Empty(PlayerData.Current.expedition_save_info);
@@ -38,6 +39,8 @@ public sealed class ExpeditionPanelTests
     {
         using var pilot = StartOnClearing().ReadyFor(Expeditions.Battle, Expeditions.SeaBoss).OpenExpeditions();
 
+        Assert.NotNull(CardOf(Expeditions.Battle).moveBtn!.Owner.FindChild("Hand"));
+        Assert.Null(CardOf(Expeditions.Chase).moveBtn!.Owner.FindChild("Hand"));
         pilot.Frame().ClickAt(OnScreen(CardOf(Expeditions.SeaBoss).title.Owner)).Wait(1.5f);
 
         var view = Panel.map.Owner.Parent!.Require<UiRect>();

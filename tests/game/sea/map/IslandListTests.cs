@@ -61,6 +61,30 @@ public sealed class IslandListTests
         Assert.Equal(chartAt, Chart.Cam.Transform.Position);
     }
 
+    [Fact]
+    public void A_quest_marks_its_island_without_unlocking_it()
+    {
+        using var pilot = Tale.StartOn(null, Quest.SailTo("voyage", "Set out", WildIsland.Name));
+
+        pilot.Click(PinnedQuestPanel.Get!.RequireInChildren<UiButton>());
+
+        var wilds = Entry(WildIsland.Scene);
+        Assert.True(wilds.objNavigateIsland!.Active && wilds.objLockIsland.Active);
+        Assert.False(Entry(SecondIsland.Scene).objNavigateIsland!.Active);
+    }
+
+    [Fact]
+    public void On_a_canvas_that_does_not_scale_a_picture_is_clamped_by_its_pivot()
+    {
+        using var pilot = StartOnClearing();
+        var picture = new SceneObject("Sign").WorldCanvas(0).Box(Place.Square(300));
+        picture.Owner.Add(new MoveMap { canvasRectTransform = picture });
+
+        pilot.Drag(new(600, 300), new(1000, -100));
+
+        Assert.Equal(new Vector2(150, 50), picture.Offset);
+    }
+
     private static UIWorldMapIsland Entry(SceneRecipe island) =>
         WorldMapPanel.Get!.lstIsland.Single(entry => entry.sceneName == island.Name);
 }
