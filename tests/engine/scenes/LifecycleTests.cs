@@ -103,7 +103,10 @@ public sealed class LifecycleTests
     [Fact]
     public void An_added_scene_keeps_the_active_name_and_takes_only_its_own_objects_with_it()
     {
-        using var test = new TestApp(new SceneRecipe("A", () => _ = new SceneObject("a")), new("Map", () => _ = new SceneObject("map")));
+        using var test = new TestApp(
+            new SceneRecipe("A", () => _ = new SceneObject("a")),
+            new("Map", () => _ = new SceneObject("map"))
+        );
         Stage.LoadAdditive("Map");
         test.Frames();
         var made = new SceneObject("made", Stage.FindNamed("map"));
