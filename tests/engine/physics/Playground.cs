@@ -1,29 +1,9 @@
 namespace Tundrel.Engine.Tests;
 
-/// <summary>An empty scene with a few things to put in it. Any logged fault fails the test.</summary>
-public abstract class Playground : IDisposable
+/// <summary>An empty scene with a few things to put in it.</summary>
+public abstract class Playground : EmptySceneTest
 {
     protected const float HeroRadius = 0.4f;
-
-    private readonly List<LogEntry> logged = [];
-
-    protected Playground()
-    {
-        App = new App(
-            new AppContent { Launch = () => "Playground", Scenes = [new("Playground", () => { })] },
-            new AppHost { Data = new MemoryFolder(), LogSink = logged.Add }
-        );
-        App.Start();
-    }
-
-    protected App App { get; }
-
-    public void Dispose()
-    {
-        App.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(logged);
-    }
 
     protected static T Place<T>(T collider, Vector3 position, SceneObject? parent = null)
         where T : Collider
@@ -73,23 +53,6 @@ public abstract class Playground : IDisposable
         ).Owner;
         owner.Add(new Body { UsesGravity = false });
         return owner.Add(new Driver { Velocity = velocity });
-    }
-
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.002f) =>
-        Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, but found {actual}.");
-
-    protected static long BytesAllocatedBy(Action action)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
-    /// <summary>Runs frames of one physics step each.</summary>
-    protected void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++)
-            App.Frame(Clock.PhysicsStep);
     }
 
     protected sealed class Driver : Component

@@ -1,7 +1,7 @@
 namespace Tundrel.Engine.Tests;
 
 /// <summary>An empty canvas whose units are the window's pixels, and a mouse to use on it.</summary>
-public abstract class UiBench : Playground
+public abstract class UiBench : EmptySceneTest
 {
     protected static readonly Vector2 Middle = new(640, 360);
 
