@@ -11,7 +11,10 @@ public static class Screens
         var layers = Layers(wild ? Hud.Wild : Hud.Story);
         AddFeaturePanels(layers);
         if (!wild)
+        {
             StationPanels.Build(layers);
+            ShipManagerScreen.Build(layers);
+        }
         AddVoyagePanels(layers, wild);
         PinnedQuestScreen.Build(layers);
         FlashQuestScreen.Build(layers);

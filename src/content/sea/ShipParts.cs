@@ -30,6 +30,22 @@ public static class ShipParts
             shipData = ship,
             type = type,
             icon = model.Icon,
-            model = new Template(id, root => root.Child("Model", model)),
+            model = new Template(id, root => Mountable(root, model)),
         };
+
+    // Only mounting enables the animator, so a part that is restored never raises the ship's stage.
+    private static void Mountable(SceneObject root, Model model)
+    {
+        const string Piece = "Model";
+        var build = new Clip("Build", 0.9f)
+            .Move(Piece, (0, 0, 5, 0), (0.45f, 0, -0.25f, 0), (0.65f, 0, 0.15f, 0), (0.9f, 0, 0, 0))
+            .Scale(Piece, (0, 0.3f, 0.3f, 0.3f), (0.4f, 1, 1.1f, 1), (0.55f, 1.05f, 0.9f, 1.05f), (0.9f, 1, 1, 1));
+        var mounted = new Clip("Mounted", 1, loops: true);
+        var graph = new AnimationGraph(build)
+            .Hook(build.Name, new UpdateCurrentShipStage())
+            .State(mounted)
+            .AtEnd(build.Name, mounted.Name);
+        root.Child(Piece, model);
+        root.Add(new Animator { Controller = graph, Enabled = false });
+    }
 }

@@ -19,6 +19,8 @@ public static class Ships
             [ShipPartType.Sail] = FirstLevel(new() { [Materials.Stick] = 3, [Materials.Fiber] = 6 }),
         },
         build_time = new() { [ShipPartType.Hull] = 6, [ShipPartType.Sail] = 6 },
+        baseShip = DockedShips.Raft,
+        docking_offset = DockedShips.Docking(DockedShips.RaftBerth),
     };
 
     public static readonly ShipData Cutter = new()
@@ -31,10 +33,11 @@ public static class Ships
         lean_max_degrees = 9,
         part_cost = new()
         {
-            [ShipPartType.Hull] = FirstLevel(new() { [Materials.Wood] = 12, [Materials.Plank] = 8 }),
-            [ShipPartType.Rail] = FirstLevel(new() { [Materials.Plank] = 4, [Materials.Stick] = 6 }),
-            [ShipPartType.Sail] = FirstLevel(new() { [Materials.Fiber] = 10, [Materials.Rope] = 3 }),
-            [ShipPartType.FigureHead] = FirstLevel(new() { [Materials.Wood] = 6, [Materials.Shell] = 4 }),
+            // The hull is paid for while the raft still sails. Once it lies there, the rest must be at hand on any island.
+            [ShipPartType.Hull] = FirstLevel(new() { [Materials.Hullboard] = 3, [Materials.Beam] = 2 }),
+            [ShipPartType.Rail] = FirstLevel(new() { [Materials.Plank] = 4, [Materials.Stick] = 4 }),
+            [ShipPartType.Sail] = FirstLevel(new() { [Materials.Beam] = 1, [Materials.Fiber] = 6, [Materials.Rope] = 2 }),
+            [ShipPartType.FigureHead] = FirstLevel(new() { [Materials.Wood] = 6, [Materials.Stone] = 2 }),
         },
         build_time = new()
         {
@@ -43,6 +46,8 @@ public static class Ships
             [ShipPartType.Sail] = 12,
             [ShipPartType.FigureHead] = 8,
         },
+        baseShip = DockedShips.Cutter,
+        docking_offset = DockedShips.Docking(DockedShips.CutterBerth),
     };
 
     public static readonly SceneShipData[] Projects = [ProjectOf(Raft), ProjectOf(Cutter)];

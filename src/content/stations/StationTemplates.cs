@@ -50,13 +50,21 @@ public static class StationTemplates
     }
 
     /// <summary>Gives an object a finished figure, and a hidden twin that assembles itself part by part.</summary>
-    public static ConstructionModel Looks(SceneObject root, Figure figure)
+    public static ConstructionModel Looks(SceneObject root, Figure figure) =>
+        root.Add(
+            new ConstructionModel
+            {
+                ModelAnimBuild = Rising(root, figure),
+                Model = WithEffects(root.Child("Finished", figure)),
+            }
+        );
+
+    /// <summary>A hidden figure that assembles itself part by part when it is shown, and reports the end.</summary>
+    public static SceneObject Rising(SceneObject root, Figure figure)
     {
         var rising = WithEffects(root.Child("Rising", figure)).Inactive().With(new TriggerEndBuildAnim());
         rising.Require<Animator>().Controller = new AnimationGraph(Rise(figure));
-        return root.Add(
-            new ConstructionModel { Model = WithEffects(root.Child("Finished", figure)), ModelAnimBuild = rising }
-        );
+        return rising;
     }
 
     /// <summary>Offers a group's recipes to the action panels only: with no range, the hand-crafting menu never lists them.</summary>

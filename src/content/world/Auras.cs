@@ -8,7 +8,7 @@ public static class Auras
     private const float WellPool = 300;
     private const float Range = 3.2f;
 
-    private static readonly Template Mending = new(
+    internal static readonly Template Mending = new(
         "Mending",
         root => root.With(Emitters.Motes(ShrineModels.Healing, 0.9f, 12))
     );

@@ -19,10 +19,10 @@ public sealed partial class Pilot
     public Pilot ReadyToSail(params SceneRecipe[] islands)
     {
         var save = PlayerData.Current;
-        save.current_ship = new SceneShipSaveData { id = Ships.Raft.id, health = Ships.Raft.health };
-        save.current_ship.Validate();
-        foreach (var part in ShipPartData.GetAllPartsOfShip(Ships.Raft.id))
-            save.current_ship.AddShipPart(part.type, part.id);
+        if (SlotShip.Get is null)
+            save.current_ship = PreparedSaves.Finished(Ships.Raft);
+        else
+            GiveShip(Ships.Raft).PutAboard();
         save.SetUnlockIsland(Stage.ActiveName);
         foreach (var island in islands)
             UnlockActions.Perform(Unlock.Destination(island.Name));
@@ -49,6 +49,8 @@ public sealed partial class Pilot
     {
         if (WorldMapTileManager.Get is not null)
             return this;
+        if (ShipController.Get is not null)
+            Board();
         return Click("Map").WaitUntil(() => WorldMapTileManager.Get is not null, 5).Wait(0.6f);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class Pilot
     public static SlotInteractAction SlotOf(ConstructionData data) =>
         SlotInteractAction.GetSlotByID(data.id) ?? throw new PilotException($"There is no slot for {data.id}.");
 
+    /// <summary>A construction's slot, or the dock for the raft.</summary>
+    public static CostSlot SiteOf(ConstructionData data) => CostSlot.For(data.id) ?? SlotOf(data);
+
     public static Construction? Standing(ConstructionData data) => Construction.GetAllOf(data).FirstOrDefault();
 
     /// <summary>What a slot takes for a construction, or for its first level.</summary>
@@ -24,7 +27,7 @@ public sealed partial class Pilot
     /// <summary>Stands at an unlocked slot until it has taken its cost, which the hero must hold.</summary>
     public Pilot PaySlot(ConstructionData data)
     {
-        var slot = SlotOf(data);
+        var slot = SiteOf(data);
         StandAt(slot);
         if (slot.uiPanel is { typeAction: ConstructActionType.Build, btnBuild: { } button })
             WaitUntil(() => button.IsUsable).Click(button);
@@ -34,7 +37,7 @@ public sealed partial class Pilot
     /// <summary>Pays a slot, speeds its countdown up while that is free, and waits until the construction stands.</summary>
     public Pilot BuildOnSlot(ConstructionData data)
     {
-        var countdown = SlotOf(data).EffectUpgrading!;
+        var countdown = SiteOf(data).EffectUpgrading!;
         PaySlot(data);
         for (float deadline = Clock.Elapsed + 120; Standing(data) is null; Wait(0.7f))
         {

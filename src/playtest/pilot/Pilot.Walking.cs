@@ -84,6 +84,7 @@ public sealed partial class Pilot
 
     private Pilot WalkTo(Func<Vector3> goal, float within)
     {
+        CrossToward(goal());
         float shortest = float.PositiveInfinity;
         for (int idle = 0; DistanceTo(goal()) > within; idle++)
         {

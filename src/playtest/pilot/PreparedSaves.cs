@@ -5,15 +5,22 @@ public static class PreparedSaves
 {
     private const string BallistaUid = "prepared_ballista";
 
+    /// <summary>The record of a ship with all its parts, which keeps the deck and the crew of an earlier one.</summary>
+    public static SceneShipSaveData Finished(ShipData ship, SceneShipSaveData? earlier = null)
+    {
+        var record = earlier ?? new();
+        (record.id, record.health, record.built_ship_parts) = (ship.id, ship.health, []);
+        foreach (var part in ShipPartData.GetAllPartsOfShip(ship.id))
+            record.AddShipPart(part.type, part.id);
+        return record;
+    }
+
     /// <summary>The player has left the first island on a finished ship. The cutter carries a ballista.</summary>
     public static void SetOutFor(ExpeditionData expedition, ShipData ship)
     {
         TheData.LoadData();
         var save = PlayerData.LoadLast();
-        save.current_ship = new SceneShipSaveData { id = ship.id, health = ship.health };
-        save.current_ship.Validate();
-        foreach (var part in ShipPartData.GetAllPartsOfShip(ship.id))
-            save.current_ship.AddShipPart(part.type, part.id);
+        save.current_ship = Finished(ship);
         if (ship == Ships.Cutter)
         {
             save.built_constructions[BallistaUid] = new() { uid = BallistaUid, construction_id = Stations.Ballista.id };

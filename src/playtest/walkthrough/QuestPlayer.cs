@@ -73,7 +73,13 @@ public sealed class QuestPlayer
 
     private void Act(QuestContentData quest, Transform? goal)
     {
-        if (goal is null)
+        if (quest.quest_type is Quest_Type.Build_Ship or Quest_Type.Build_Ship_Part or Quest_Type.Upgrade_Ship)
+            Workshop.BuildShipPart(pilot);
+        else if (quest.quest_type == Quest_Type.UpgradeConstruction)
+            Workshop.Upgrade(pilot, ConstructionUpgradeableData.Get(quest.id_item_quest)!, quest.upgrade_level);
+        else if (quest.quest_type == Quest_Type.Island)
+            pilot.SailTo(GameContent.Scenes.First(scene => scene.Name == quest.id_item_quest));
+        else if (goal is null)
             pilot.TryWaitUntil(() => IsOver(quest), 10); // What is asked for may have to grow or come back.
         else if (quest.quest_type == Quest_Type.Build)
             Workshop.Build(pilot, ConstructionData.Get(quest.id_item_quest)!);

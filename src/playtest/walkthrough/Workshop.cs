@@ -5,9 +5,29 @@ public static class Workshop
 {
     public static void Build(Pilot pilot, ConstructionData construction)
     {
-        var slot = Pilot.SlotOf(construction);
+        var slot = Pilot.SiteOf(construction);
         Supply(pilot, Pilot.CostOf(construction), (item, need) => need - slot.GetCountCurrentPaidItem(item));
         pilot.BuildOnSlot(construction);
+    }
+
+    /// <summary>Builds the ship, or the part, that the shipyard has open.</summary>
+    public static void BuildShipPart(Pilot pilot)
+    {
+        var shipyard = Pilot.Shipyard;
+        if (shipyard.State == SlotShipState.None)
+            return;
+        Supply(pilot, shipyard.GetPartCost(), (item, need) => need - shipyard.GetCountCurrentPaidItem(item));
+        // Passing by with the last of the cost may have been enough.
+        if (shipyard.State != SlotShipState.None)
+            pilot.BuildShipPart();
+    }
+
+    public static void Upgrade(Pilot pilot, ConstructionUpgradeableData station, ConstructionUpgradeLevel level)
+    {
+        var save = PlayerData.Current;
+        var cost = station.GetLstRequireItems(level) ?? [];
+        Supply(pilot, cost, (item, need) => save.CheckIsItemAdded(station.id, level, item) ? 0 : need);
+        pilot.UpgradeOnDeck(station);
     }
 
     public static void Order(Pilot pilot, ItemData product, int units)

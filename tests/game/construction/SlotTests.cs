@@ -126,16 +126,9 @@ public sealed class SlotTests
     public void A_deck_slot_stays_to_show_an_upgrade_that_the_panel_starts()
     {
         const ConstructionUpgradeLevel Two = ConstructionUpgradeLevel.two;
-        using var pilot = Pilot.StartOnClearing(() =>
-            BuildSlots.OnDeck(
-                Stations.Workbench,
-                "bench",
-                new SceneObject("Deck").With(new UniqueID { unique_id = "deck" }),
-                Bench
-            )
-        );
+        using var pilot = Pilot.StartOn(FirstIsland.Scene).GiveShip(Ships.Raft).PutAboard();
         var station = pilot.Erect(Stations.Workbench);
-        Assert.Equal("deck", Save.GetConstructed(station.GetUID())!.parent_id);
+        Assert.Equal(DockedShips.DeckUid, Save.GetConstructed(station.GetUID())!.parent_id);
         Save.UnlockConstruction(Stations.Workbench.id, Two);
         var record = Record(Stations.Workbench, Two)!;
 

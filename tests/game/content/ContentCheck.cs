@@ -42,7 +42,12 @@ public sealed class ContentCheck(ContentSurvey content) : IClassFixture<ContentS
 
         AssertNone(ids[false].Where(found => !found.Thing.HasUID()).Select(Describe));
         AssertNone(Repeated(ids[false].Select(found => found.Thing.unique_id)));
-        AssertNone(ids[true].Where(found => found.Thing.HasUID()).Select(Describe));
+        // The ships' decks are the exception: each takes over the records of the one before.
+        AssertNone(
+            ids[true]
+                .Where(found => found.Thing.HasUID() && !found.Thing.unique_id.StartsWith(DockedShips.DeckUid))
+                .Select(Describe)
+        );
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class IslandLayoutTests
             // From the sea inwards, since cliffs and the pond have walls of their own.
             var ray = new Ray(heading * 45 + Vector3.Up * 5, -heading);
             Assert.True(Physics.Cast(ray, 45, 1 << Layer.Water, out var wall), $"No wall towards {heading}.");
-            Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
+            if (island != SceneName.FirstIsland || !Harbour.Opening(FirstIslandPlaces.Dock).Grown(1).Contains(wall.Point.XZ))
+                Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
         }
     }
 

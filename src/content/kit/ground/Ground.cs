@@ -4,8 +4,8 @@ namespace Tundrel.Content;
 public sealed class Ground
 {
     /// <summary>Of an unseen wall: more than a jump from the top of anything that stands near.</summary>
-    public const float WallHeight = 14;
 
+    private const float ShortestWall = 0.4f;
     private const float ShoreWallThickness = 0.8f;
     private const float CliffWallThickness = 0.2f;
 
@@ -58,13 +58,11 @@ public sealed class Ground
         }
 
         var sea = new SceneObject("Sea", ground.Parent).OnLayer(Layer.Water);
-        foreach (
-            var (from, to) in wadingLimit.Value.Where(piece => openings?.Contains((piece.From + piece.To) / 2) != true)
-        )
-            AddWall(sea, from, to, ShoreWallThickness);
+        foreach (var (from, to) in wadingLimit.Value)
+            AddShoreWall(sea, from, to, openings);
         foreach (var (from, to) in brinks.Value)
         {
-            AddWall(sea, to, from, CliffWallThickness);
+            Walls.Add(sea, to, from, CliffWallThickness);
             if (to.X > from.X)
                 AddOccluder(ground, from, to);
         }
@@ -82,11 +80,18 @@ public sealed class Ground
             .Add(new BoxVolume { Size = new Vector3(to.X - from.X, 1, 0.8f), IsTrigger = true });
     }
 
-    /// <summary>An unseen wall on the left of a line. Lying on the water's layer, it also keeps loot in.</summary>
-    private static void AddWall(SceneObject sea, Vector2 from, Vector2 to, float thickness)
+    /// <summary>Halves a piece that reaches into an opening, until what is left of it fits closely.</summary>
+    private static void AddShoreWall(SceneObject sea, Vector2 from, Vector2 to, Region? openings)
     {
-        var wall = sea.Child("Wall").Solid(thickness, WallHeight, from.DistanceTo(to) + 0.05f);
-        wall.Transform.Rotation = Quaternion.Facing((to - from).AtHeight(0));
-        wall.Transform.Position = ((from + to) / 2).AtHeight(-1) - wall.Transform.Right * thickness / 2;
+        var middle = (from + to) / 2;
+        if (openings is null || !(openings.Contains(from) || openings.Contains(middle) || openings.Contains(to)))
+        {
+            Walls.Add(sea, from, to, ShoreWallThickness);
+        }
+        else if (from.DistanceTo(to) > ShortestWall)
+        {
+            AddShoreWall(sea, from, middle, openings);
+            AddShoreWall(sea, middle, to, openings);
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class FirstIsland
 
     private static void Build()
     {
-        FirstIslandGround.Ground.Build();
+        FirstIslandGround.Ground.Build(Harbour.Opening(FirstIslandPlaces.Dock));
         FirstIslandGround.Dressing.Build();
         FirstIslandScenery.Build();
         FirstIslandAmbience.Build();
@@ -18,6 +18,7 @@ public static class FirstIsland
         FirstIslandOffers.Build();
         FirstIslandCreatures.Build();
         FirstIslandStations.Build();
+        Harbour.Build("is1", FirstIslandPlaces.Dock, buildsRaft: true);
         FirstIslandStory.Build();
         Passages.Arrival(FirstIslandPlaces.Landing, Vector3.Left);
         Island.Build(new IslandSetup(FirstIslandPlaces.Start));

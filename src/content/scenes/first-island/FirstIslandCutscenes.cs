@@ -15,6 +15,8 @@ internal static class FirstIslandCutscenes
         WashedAshore();
         PimArrives();
         FogLifts();
+        TobbComesAboard();
+        TobbTakesTheBench();
     }
 
     private static void Greet(string uid)
@@ -65,4 +67,24 @@ internal static class FirstIslandCutscenes
             .Glide(Sawyer + AboveTheBox, size: 4.5f, seconds: 1.5f)
             .Talk(PimsErrands.Daylight)
             .End();
+
+    private static void TobbComesAboard() =>
+        FromTheDark(StoryId.SawyerOnBoard, SawyerAboard).Play(Sounds.ShipCreak).Talk(TobbJoins.OnBoard).End();
+
+    private static void TobbTakesTheBench() =>
+        FromTheDark(StoryId.SawyerOnWorkbench, Harbour.OnRaft(Dock, RaftModels.Deck.Workbench), ConstructCrafting.CallWorkers)
+            .Talk(TobbJoins.AtTheBench)
+            .End();
+
+    /// <summary>Tobb's scenes begin behind the black panel, where he takes his place unseen.</summary>
+    private static Screenplay FromTheDark(string id, Vector3 subject, Action? placeHim = null) =>
+        new Screenplay(id)
+            .Cut(subject, size: 7)
+            .Do(() => BlackPanel.Get()?.Show(instant: true))
+            .Grant(TobbJoins.SignOn())
+            .Hold(0.2f)
+            .Do(() => placeHim?.Invoke())
+            .Hold(0.2f)
+            .Do(Cutscene.ToggleBlackPanel)
+            .Glide(subject + AboveTheBox, size: 4.2f, seconds: 2);
 }

@@ -8,10 +8,10 @@ public static class FirstIslandPlaces
     public static Vector3 CrabBeach => At(-16, -15);
     public static Vector3 Crossroads => At(0, -4);
     public static Vector3 Well => At(-4.5f, -0.5f);
-    public static Vector3 Workbench => At(6, -0.5f);
-    public static Vector3 Store => At(9.5f, -3);
+    public static Vector3 Store => At(24.2f, -9);
     public static Vector3 Dock => At(26, -6);
     public static Vector3 Landing => At(18, -6);
+    public static Vector3 SawyerAboard => Harbour.OnRaft(Dock, RaftModels.Deck.Boarding + new Vector3(0.4f, 0, 2.2f));
     public static Vector3 Woods => At(-18, 4);
     public static Vector3 FreeChest => At(-16, 12);
     public static Vector3 DigSpot => At(-22, -8);
@@ -25,7 +25,7 @@ public static class FirstIslandPlaces
 
     /// <summary>Where no plant may hide what stands there.</summary>
     public static Region KeptClear =>
-        new[] { Dagger, Well, Workbench, Store, Camp, FreeChest, DigSpot, PremiumTool, Mine, Sawyer, KeyChest }
+        new[] { Dagger, Well, Store, Camp, FreeChest, DigSpot, PremiumTool, Mine, Sawyer, KeyChest }
             .Select(place => Region.Circle(place.X, place.Z, 1.8f))
             .Aggregate((all, spot) => all + spot);
 

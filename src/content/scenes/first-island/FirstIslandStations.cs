@@ -1,12 +1,11 @@
 namespace Tundrel.Content;
 
-/// <summary>The first island's workbench, the store that its goods go to, and what is gathered in passing.</summary>
+/// <summary>The first island's worker, the store that the workbench's goods go to, and what is gathered in passing.</summary>
 public static class FirstIslandStations
 {
     public static void Build()
     {
-        BuildSlots.OnLand(Stations.Workbench, "is1_slot_workbench", FirstIslandPlaces.Workbench);
-        Workers.Partner(Workers.Sawyer, People.Sawyer, FirstIslandPlaces.Store + Vector3.Forward * 2);
+        Workers.Partner(Workers.Sawyer, People.Sawyer, FirstIslandPlaces.SawyerAboard).Owner.Turned(y: Placing.ToCamera);
         Amenities.Store(FirstIslandPlaces.Store);
         Forage.Berries("is1_berries", FirstIslandGround.Ground.At(-2.8f, -7.5f));
         Forage.Underfoot(Materials.Shell, "is1_shell_1", FirstIslandGround.Ground.At(18.4f, -14.8f));

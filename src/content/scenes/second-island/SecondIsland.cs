@@ -10,7 +10,7 @@ public static class SecondIsland
 
     private static void Build()
     {
-        var sea = SecondIslandGround.Ground.Build();
+        var sea = SecondIslandGround.Ground.Build(Harbour.Opening(SecondIslandPlaces.Dock));
         (sea.Shallow, sea.Deep) = (Color.Hex(0x6fd3c0), Color.Hex(0x1f6f9e));
         SecondIslandGround.Dressing.Build();
         SecondIslandAmbience.Build();
@@ -18,6 +18,7 @@ public static class SecondIsland
         SecondIslandResources.Build();
         SecondIslandCreatures.Build();
         SecondIslandStations.Build();
+        Harbour.Build("is2", SecondIslandPlaces.Dock, buildsRaft: false);
         SecondIslandStory.Build();
         Passages.Place(SecondIslandPlaces.WayToTheWilds, WildIsland.Name, Vector3.Back * 3);
         Passages.Arrival(SecondIslandPlaces.Start, Vector3.Left);

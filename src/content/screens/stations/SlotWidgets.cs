@@ -53,9 +53,28 @@ public static class SlotWidgets
     /// <param name="works">What stands on the slot meanwhile.</param>
     public static BuildEffectCtrl Countdown(SlotableBuild slot, Model? works, float height = 3.6f)
     {
-        var root = slot.Owner.Child("Countdown");
+        var root = Works(slot.Owner);
         if (works is not null)
             root.Child("Works", works).Turned(y: Placing.ToCamera);
+        var (bar, button) = TimeBar(root, height);
+        var countdown = root.Add(
+            new BuildEffectCtrl
+            {
+                slot = slot,
+                timeTxt = bar.Label,
+                slideImg = bar.Fill,
+                speedupBtn = button,
+                groupAvaiable = OfferWidgets.AdBadge(button),
+            }
+        );
+        button.Calls(countdown.OnClickSpeedupBtn);
+        return countdown;
+    }
+
+    /// <summary>A new child that raises dust and hammers for as long as it is active.</summary>
+    public static SceneObject Works(SceneObject slot)
+    {
+        var root = slot.Child("Countdown");
         var dust = Emitters.Cloud(Hues.Sand, 0.8f, 0);
         (dust.Looping, dust.Rate) = (true, 7);
         root.Child("Dust").At(0, 0.4f, 0).Add(dust);
@@ -71,24 +90,17 @@ public static class SlotWidgets
                 Volume = 0.6f,
             }
         );
+        return root;
+    }
 
+    /// <summary>A floating bar for the time that is left, and a button to speed it up.</summary>
+    public static (BarParts Bar, UiButton SpeedUp) TimeBar(SceneObject root, float height)
+    {
         var canvas = root.WorldCanvas(height, ScreenScale);
-        var bar = canvas.Bar(Place.Sized(240, 48), UiColors.Gold, Glyphs.Clock);
-        var button = canvas
-            .RoundButton(Place.Center(172, 0, 84, 84), Glyphs.FastForward, UiColors.Green)
-            .Named("Speed up");
-        var countdown = root.Add(
-            new BuildEffectCtrl
-            {
-                slot = slot,
-                timeTxt = bar.Label,
-                slideImg = bar.Fill,
-                speedupBtn = button,
-                groupAvaiable = OfferWidgets.AdBadge(button),
-            }
+        return (
+            canvas.Bar(Place.Sized(240, 48), UiColors.Gold, Glyphs.Clock),
+            canvas.RoundButton(Place.Center(172, 0, 84, 84), Glyphs.FastForward, UiColors.Green).Named("Speed up")
         );
-        button.Calls(countdown.OnClickSpeedupBtn);
-        return countdown;
     }
 
     /// <summary>The row of goods over the store.</summary>

@@ -58,6 +58,14 @@ public static class CutterModels
 
     public static readonly Model Whole = new(() => Hull.Shape + Rail.Shape + StripedSail.Shape + Figurehead.Shape);
 
+    /// <summary>Leans from a jetty, on which it stands, against the port side.</summary>
+    public static readonly Model Ladder = new(() =>
+    {
+        var (foot, head) = (new Vector3(-0.15f, 0, 0), new Vector3(0.55f, 1.7f, 0));
+        return Rod(foot, head, 0.07f).Repeated(2, z: 0.9f).Painted(Hues.WoodDark)
+            + Many(4, i => Box(0.2f, 0.06f, 0.9f).At(foot.LerpTo(head, 0.18f + 0.22f * i))).Painted(Hues.WoodLight);
+    });
+
     private static Shape Buckler(Color color) =>
         (Cylinder(0.42f, 0.16f).Painted(color) + Dome(0.15f, 6).At(0, 0.16f, 0).Painted(Hues.Gold)).Turned(z: -90);
 

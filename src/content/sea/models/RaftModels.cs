@@ -5,9 +5,11 @@ namespace Tundrel.Content;
 /// <summary>The raft. All its parts are modelled in the raft's own space, with the waterline at height 0.</summary>
 public static class RaftModels
 {
+    /// <summary>Of the deck.</summary>
+    public const float Height = 0.45f;
+
     private const float Width = 6.4f;
     private const float Length = 8.4f;
-    private const float Height = 0.45f;
     private const int LogCount = 8;
 
     public static DeckPlan Deck { get; } =
@@ -45,6 +47,24 @@ public static class RaftModels
     );
 
     public static readonly Model Whole = new(() => Hull.Shape + Sail.Shape);
+
+    /// <summary>The whole raft in the pieces, and the order, in which it is put together.</summary>
+    public static readonly Figure Assembly = new(
+        raft =>
+            Enumerable
+                .Range(0, LogCount)
+                .Select(Log)
+                .Concat([Boards(), Floats(), Rail(), Oar(), Sail.Shape])
+                .Index()
+                .Aggregate(raft, (parts, piece) => parts.Joint($"Piece{piece.Index}", null, Vector3.Zero, piece.Item)),
+        () => new AnimationGraph(new Clip("Still", 1, loops: true))
+    );
+
+    /// <summary>Lies along x, with its top at height 0.</summary>
+    public static readonly Model Gangplank = new(() =>
+        Box(1.9f, 0.08f, 0.52f, 0.02f).Repeated(4, z: 0.56f).At(0, -0.03f, 0).Painted(Hues.WoodLight).Mottled()
+        + Box(0.1f, 0.05f, 2.2f).Repeated(3, x: 0.6f).At(0, 0.04f, 0).Painted(Hues.WoodDark)
+    );
 
     private static Shape Log(int index)
     {

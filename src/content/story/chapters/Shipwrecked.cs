@@ -30,8 +30,13 @@ public static class Shipwrecked
             Quest.Collect("G001_q0_S03", "Break rocks for stone", Stone, 6),
             Quest.Collect("G001_q0_S04", "Cut tall grass for fibre", Fiber, 4),
             Quest
-                .Build("G001_q0_S07", "Build a workbench", Stations.Workbench)
-                .Begins(Unlock.LandSlot(Stations.Workbench.id), Unlock.Lesson(TutorialType.ClickSpeedupBtn)),
+                .Build("G001_q0_S05", "Build a raft at the jetty in the east", DockedShips.RaftProject)
+                .Begins(Unlock.RaftSlot(), Unlock.Lesson(TutorialType.ClickSpeedupBtn)),
+            Quest.GoTo("G001_q0_S05b", "Step aboard, Captain", Harbour.Aboard, Glyphs.Anchor).Marked(),
+            Quest.Collect("G001_q0_S06", "Chop wood to fit her out", Wood, 10),
+            Quest
+                .Build("G001_q0_S07", "Build a workbench on deck", Stations.Workbench)
+                .Begins(Unlock.DeckSlot(Stations.Workbench.id)),
             Quest.Craft("G001_q0_S08", "Whittle some sticks", Stick, 2),
             Quest.GoTo("G001_q0_S08b", "Fetch them from the store", Store, Stick.icon).Marked(),
             Quest

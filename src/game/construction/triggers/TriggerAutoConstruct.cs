@@ -147,6 +147,7 @@ public sealed class TriggerAutoConstruct : TriggerAction
                 OnAutoActionShip();
                 return true;
             case ConstructActionType.Get_Out_Ship:
+                objFX.SetShown(false); // So that it plays again.
                 objFX.SetShown(true);
                 CallLater(LeaveShipSeconds, OnGetOutShip);
                 return true;
