@@ -16,10 +16,15 @@ public sealed partial class Pilot
     public Pilot Board() => DockedShip.isPlayerOnShip ? this : WalkTo(DockedShip.posStartInShip.Position);
 
     /// <summary>Presses the HUD's button for it, if the hero is aboard.</summary>
-    public Pilot GoAshore() =>
-        ShipController.Get is { isPlayerOnShip: true } ship
-            ? WaitUntilFree().Click("Ashore").WaitUntil(() => !ship.isPlayerOnShip, 2).Wait(0.5f)
-            : this;
+    public Pilot GoAshore()
+    {
+        if (ShipController.Get is not { isPlayerOnShip: true } ship)
+            return this;
+        // A station's panel may lie over the button.
+        if (StationPanel is not null)
+            WalkTo(ship.posStartInShip.Position);
+        return WaitUntilFree().Click("Ashore").WaitUntil(() => !ship.isPlayerOnShip, 2).Wait(0.5f);
+    }
 
     /// <summary>Stands at the opened shipyard until it has taken its cost, which the hero must hold.</summary>
     public Pilot PayShipyard() => StandAt(Shipyard).WaitUntil(Shipyard.CanBuild, 30, "the payment for the ship");

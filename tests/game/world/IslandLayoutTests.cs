@@ -14,13 +14,16 @@ public sealed class IslandLayoutTests
         var (scene, plan) = Islands[island];
         using var pilot = Pilot.StartOn(scene);
 
+        var jetty = Harbour.Opening(FirstIslandPlaces.Dock).Grown(1); // It has walls, and a test, of its own.
+
         foreach (var heading in Shapes.Circle(1, 720))
         {
+            if (island == SceneName.FirstIsland && jetty.Contains(heading.XZ * 32))
+                continue;
             // From the sea inwards, since cliffs and the pond have walls of their own.
             var ray = new Ray(heading * 45 + Vector3.Up * 5, -heading);
             Assert.True(Physics.Cast(ray, 45, 1 << Layer.Water, out var wall), $"No wall towards {heading}.");
-            if (island != SceneName.FirstIsland || !Harbour.Opening(FirstIslandPlaces.Dock).Grown(1).Contains(wall.Point.XZ))
-                Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
+            Assert.InRange(plan.Land.DistanceTo(wall.Point.XZ), -1, 1.5f);
         }
     }
 

@@ -11,11 +11,11 @@ public static class ShipyardWidgets
         "Part",
         root =>
         {
-            var tile = root.Add(Place.Sized(164, 226).ToRect());
+            var tile = root.Add(Place.Sized(164, 206).ToRect());
             root.Add(
                 new SlotPartView
                 {
-                    icon = tile.Cell(Place.Top(0, 0, 156, 156), color: UiColors.Ice).Icon,
+                    icon = tile.Cell(Place.Top(0, 0, 136, 136), color: UiColors.Ice).Icon,
                     chooseBtn = tile.Button(Place.Bottom(0, 0, 156, 64), "Choose"),
                 }
             );
@@ -34,7 +34,7 @@ public static class ShipyardWidgets
         slot.itemViewPrefab = CostRows.Ingredient;
 
         slot.selectPartPanel = canvas
-            .Row(Place.Center(0, 40, 0, 0) with { Pivot = UiAlign.Bottom }, spacing: 14)
+            .Row(Place.Center(0, -36, 0, 0) with { Pivot = UiAlign.Bottom }, spacing: 14)
             .Framed(new UiInsets(20, 20, 20, 24))
             .Fitted(width: true)
             .Named("Parts")
@@ -43,7 +43,7 @@ public static class ShipyardWidgets
         slot.slotPartPrefab = Part;
 
         var works = SlotWidgets.Works(slot.Owner);
-        var (bar, button) = SlotWidgets.TimeBar(works, CardHeight - 0.4f);
+        var (bar, button) = SlotWidgets.TimeBar(works, CardHeight - 1.9f);
         slot.build_timer = works.Inactive()
             .Add(
                 new SlotShipTimer

@@ -19,8 +19,8 @@ public static class RaftModels
                     (corner * new Vector2(Width, Length) / 2).AtHeight(Height)
                 ),
             ],
-            Workbench: new(1.3f, Height, 1.2f),
-            Ballista: new(1.3f, Height, -2.3f),
+            Workbench: new(1.3f, Height, 1.7f),
+            Ballista: new(1.3f, Height, -1.6f),
             Boarding: new(-1.8f, Height, -0.5f),
             Mast: new(0, Height, 3.6f)
         );

@@ -10,7 +10,7 @@ public sealed class WaterFloorDetectContruct : Component
 
     protected override void OnCollided(Contact contact)
     {
-        if (isDetect && Owner.Layer == WaterLayer && contact.Collider.Find<Construction>() is not null)
+        if (isDetect && Owner.Layer == WaterLayer && contact.Collider.FindInParents<Construction>() is not null)
             Owner.Layer = TouchedLayer;
     }
 }
