@@ -36,7 +36,7 @@ public static class Ships
             // The hull is paid for while the raft still sails. Once it lies there, the rest must be at hand on any island.
             [ShipPartType.Hull] = FirstLevel(new() { [Materials.Hullboard] = 3, [Materials.Beam] = 2 }),
             [ShipPartType.Rail] = FirstLevel(new() { [Materials.Plank] = 4, [Materials.Stick] = 4 }),
-            [ShipPartType.Sail] = FirstLevel(new() { [Materials.Beam] = 1, [Materials.Fiber] = 6, [Materials.Rope] = 2 }),
+            [ShipPartType.Sail] = FirstLevel(new() { [Materials.Beam] = 1, [Materials.Rope] = 4 }),
             [ShipPartType.FigureHead] = FirstLevel(new() { [Materials.Wood] = 6, [Materials.Stone] = 2 }),
         },
         build_time = new()

@@ -3,7 +3,8 @@ namespace Tundrel.Playtest;
 // Going aboard and ashore, building ships, and upgrading what stands on deck.
 public sealed partial class Pilot
 {
-    public static DockInteractAction Dock => DockInteractAction.GetDock ?? throw new PilotException("There is no dock.");
+    public static DockInteractAction Dock =>
+        DockInteractAction.GetDock ?? throw new PilotException("There is no dock.");
 
     public static SlotShip Shipyard => SlotShip.Get ?? throw new PilotException("There is no shipyard.");
 
@@ -58,7 +59,12 @@ public sealed partial class Pilot
     {
         for (int presses = 0; entry.requireItemsHolder.Active; presses++)
         {
-            var add = Stage.Find<InstructionUI>()?.Pointer ?? entry.requireItemsHolder.FindAllInChildren<Velm.UI.ItemCraftInfoView>().Select(row => row.BtnAdd!.Owner).FirstOrDefault(button => button.Active);
+            var add =
+                Stage.Find<InstructionUI>()?.Pointer
+                ?? entry
+                    .requireItemsHolder.FindAllInChildren<Velm.UI.ItemCraftInfoView>()
+                    .Select(row => row.BtnAdd!.Owner)
+                    .FirstOrDefault(button => button.Active);
             if (presses == 8 || add is null)
                 throw new PilotException("The upgrade does not take its items.");
             ClickAt(OnScreen(add)).Wait(0.4f);

@@ -52,7 +52,11 @@ public sealed class HarbourLeg : ITourLeg
         var entry = pilot.CloseShipManager().Give(Materials.Plank, 6).Give(Materials.Iron).CloseCards().Manage(bench);
         pilot.Wait(0.5f);
         tour.Stop("harbour-manager-pointer");
-        pilot.ClickAt(Pilot.OnScreen(Stage.Find<InstructionUI>()!.Pointer!)).Wait(0.3f).ClickAt(Pilot.OnScreen(entry.constructionName.Owner)).Wait(1.2f);
+        pilot
+            .ClickAt(Pilot.OnScreen(Stage.Find<InstructionUI>()!.Pointer!))
+            .Wait(0.3f)
+            .ClickAt(Pilot.OnScreen(entry.constructionName.Owner))
+            .Wait(1.2f);
         tour.Stop("harbour-manager-handing-in");
         pilot.Give(Materials.Iron, 2).Give(Materials.LeatherStrap, 2).CloseCards().Wait(0.3f).HandIn(entry).Wait(3);
         tour.Stop("harbour-manager-upgrading");

@@ -72,7 +72,11 @@ internal static class FirstIslandCutscenes
         FromTheDark(StoryId.SawyerOnBoard, SawyerAboard).Play(Sounds.ShipCreak).Talk(TobbJoins.OnBoard).End();
 
     private static void TobbTakesTheBench() =>
-        FromTheDark(StoryId.SawyerOnWorkbench, Harbour.OnRaft(Dock, RaftModels.Deck.Workbench), ConstructCrafting.CallWorkers)
+        FromTheDark(
+                StoryId.SawyerOnWorkbench,
+                Harbour.OnRaft(Dock, RaftModels.Deck.Workbench),
+                ConstructCrafting.CallWorkers
+            )
             .Talk(TobbJoins.AtTheBench)
             .End();
 

@@ -5,7 +5,9 @@ public static class FirstIslandStations
 {
     public static void Build()
     {
-        Workers.Partner(Workers.Sawyer, People.Sawyer, FirstIslandPlaces.SawyerAboard).Owner.Turned(y: Placing.ToCamera);
+        Workers
+            .Partner(Workers.Sawyer, People.Sawyer, FirstIslandPlaces.SawyerAboard)
+            .Owner.Turned(y: Placing.ToCamera);
         Amenities.Store(FirstIslandPlaces.Store);
         Forage.Berries("is1_berries", FirstIslandGround.Ground.At(-2.8f, -7.5f));
         Forage.Underfoot(Materials.Shell, "is1_shell_1", FirstIslandGround.Ground.At(18.4f, -14.8f));

@@ -76,16 +76,19 @@ public static class FirstIslandStory
             [Clothes.Skin],
             [Chests.Pile(Materials.Doubloon, 4)]
         );
-        Givers.Place(
-            TobbUid,
-            Workers.Sawyer,
-            People.Sawyer,
-            Sawyer,
-            [TobbJoins.Group],
-            Givers.WaitsAt(Sawyer),
-            Givers.WorksAt(Ground.At(11.6f, 16.8f), heading: 0),
-            Givers.IdlesAt(Ground.At(8, 14.4f), heading: 210)
-        ).Owner.Root.Landmark(Specials.Map.id).Add(new UntilPartner { partner = StoryId.Sawyer });
+        Givers
+            .Place(
+                TobbUid,
+                Workers.Sawyer,
+                People.Sawyer,
+                Sawyer,
+                [TobbJoins.Group],
+                Givers.WaitsAt(Sawyer),
+                Givers.WorksAt(Ground.At(11.6f, 16.8f), heading: 0),
+                Givers.IdlesAt(Ground.At(8, 14.4f), heading: 210)
+            )
+            .Owner.Root.Landmark(Specials.Map.id)
+            .Add(new UntilPartner { partner = StoryId.Sawyer });
     }
 
     private static void Shore()

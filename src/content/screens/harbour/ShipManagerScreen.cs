@@ -62,7 +62,13 @@ public static class ShipManagerScreen
                 constructionName = card.Label(Place.TopLeft(162, 24, 420, 56), "", TextSize.Title, UiAlign.Left),
                 recentLv = card.Label(Place.TopLeft(162, 84, 84, 48), "", TextSize.Large, UiAlign.Left),
                 arrowIcon = card.Icon(Place.TopLeft(246, 86, 44, 44), Glyphs.ArrowRight).Owner,
-                upgradeLv = card.Label(Place.TopLeft(302, 84, 84, 48), "", TextSize.Large, UiAlign.Left, UiColors.Enough),
+                upgradeLv = card.Label(
+                    Place.TopLeft(302, 84, 84, 48),
+                    "",
+                    TextSize.Large,
+                    UiAlign.Left,
+                    UiColors.Enough
+                ),
                 needReciep = Note(card, lower, Glyphs.Scroll, "Nobody aboard knows how to improve it. Yet."),
                 waitCraftDone = Note(card, lower, Glyphs.Clock, "Work begins when its orders are done."),
                 upgrade = timing.Hidden().Owner,

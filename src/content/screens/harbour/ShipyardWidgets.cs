@@ -44,7 +44,8 @@ public static class ShipyardWidgets
 
         var works = SlotWidgets.Works(slot.Owner);
         var (bar, button) = SlotWidgets.TimeBar(works, CardHeight - 1.9f);
-        slot.build_timer = works.Inactive()
+        slot.build_timer = works
+            .Inactive()
             .Add(
                 new SlotShipTimer
                 {

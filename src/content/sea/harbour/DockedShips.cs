@@ -31,8 +31,14 @@ public static class DockedShips
         need_zoom_focus = true,
         build_zoom_level = 7.5f,
         construction_prefab = Raft,
-        RequireItems = { [ConstructionUpgradeLevel.one] = new() { [Materials.Wood] = 6, [Materials.Fiber] = 4 } },
-        UpgradeTimeDatas = { new() { Level = ConstructionUpgradeLevel.one, TotalUpgradeTime = 15 } },
+        RequireItems =
+        {
+            [ConstructionUpgradeLevel.one] = new() { [Materials.Wood] = 6, [Materials.Fiber] = 4 },
+        },
+        UpgradeTimeDatas =
+        {
+            new() { Level = ConstructionUpgradeLevel.one, TotalUpgradeTime = 15 },
+        },
     };
 
     public static readonly ConstructionData CutterProject = new()
@@ -45,7 +51,10 @@ public static class DockedShips
         construction_prefab = Cutter,
     };
 
-    private static readonly Template Launch = Effects.Once("Launch", () => [.. Confetti(), Emitters.Ripple(Color.White, 16)]);
+    private static readonly Template Launch = Effects.Once(
+        "Launch",
+        () => [.. Confetti(), Emitters.Ripple(Color.White, 16)]
+    );
 
     /// <summary>The same place at the jetties of both story islands.</summary>
     public static Dictionary<string, Offsets> Docking(Vector3 berth) =>
@@ -57,7 +66,12 @@ public static class DockedShips
     /// <summary>Stars and sawdust all over a ship.</summary>
     public static Particles[] Confetti()
     {
-        Particles[] bursts = [Emitters.Stars(Hues.Gold, 50), Emitters.Chips(Hues.WoodLight, 40), Emitters.Cloud(Color.White, 1.4f, 16)];
+        Particles[] bursts =
+        [
+            Emitters.Stars(Hues.Gold, 50),
+            Emitters.Chips(Hues.WoodLight, 40),
+            Emitters.Cloud(Color.White, 1.4f, 16),
+        ];
         foreach (var burst in bursts)
             (burst.Area, burst.Duration) = (new Vector3(6, 2, 9), 1);
         return bursts;

@@ -100,10 +100,7 @@ public static class JettyModels
 
     /// <summary>How far a place is from the planking; negative on it.</summary>
     public static float DistanceTo(Vector2 place) =>
-        MathF.Max(
-            MathF.Max(-place.X, place.X - End),
-            MathF.Abs(place.Y) - (place.X < HeadStart ? WalkSide : HeadSide)
-        );
+        MathF.Max(MathF.Max(-place.X, place.X - End), MathF.Abs(place.Y) - (place.X < HeadStart ? WalkSide : HeadSide));
 
     private static Shape Deck(float from, float to, float side) =>
         Box(to - from, 0.6f, 2 * side).At((from + to) / 2, Top - 0.6f, 0);

@@ -84,7 +84,9 @@ public static class PimsErrands
                         Unlock.Lesson(TutorialType.ClickEquip)
                     ),
                 Quest.Collect("G001_q3_S04", "Pick up the cutlass", Weapons.Cutlass).Marked(),
-                Quest.GoTo("G001_q3_S05", "Call on Tobb the sawyer", Hut, People.Sawyer.Portrait).Ends(Unlock.Chapter(TobbJoins.Group))
+                Quest
+                    .GoTo("G001_q3_S05", "Call on Tobb the sawyer", Hut, People.Sawyer.Portrait)
+                    .Ends(Unlock.Chapter(TobbJoins.Group))
             )
     );
 

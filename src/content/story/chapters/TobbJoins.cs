@@ -39,7 +39,11 @@ public static class TobbJoins
                 // Not before: the two cutscenes can only play on this island.
                 Quest
                     .SailTo(SetSail, "Go aboard and sail to Cinder Isle", SceneName.SecondIsland)
-                    .Begins(Unlock.Destination(SceneName.SecondIsland).After(WhileDark), Unlock.Lesson(TutorialType.ClickIsland2).After(WhileDark), Unlock.Lesson(TutorialType.ClickMoveIsland).After(WhileDark))
+                    .Begins(
+                        Unlock.Destination(SceneName.SecondIsland).After(WhileDark),
+                        Unlock.Lesson(TutorialType.ClickIsland2).After(WhileDark),
+                        Unlock.Lesson(TutorialType.ClickMoveIsland).After(WhileDark)
+                    )
             )
     );
 

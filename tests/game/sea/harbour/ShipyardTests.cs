@@ -11,19 +11,19 @@ public sealed class ShipyardTests
     [Fact]
     public void Within_five_metres_one_unit_flies_in_at_each_check_and_stays_paid()
     {
-        using var pilot = Start(Ships.Cutter).Give(Materials.Fiber, 9);
+        using var pilot = Start(Ships.Cutter).Give(Materials.Rope, 9);
         Assert.Empty(new SlotShip().GetPartCost());
         Yard.SetBuildPart(Ships.Cutter.id, ShipPartType.Sail, 0);
 
         pilot.PutPlayerAt(Yard.GetCenter + new Vector3(-3.6f, 0, -3.6f)).Wait(0.5f);
-        Assert.Equal(9, pilot.Count(Materials.Fiber));
+        Assert.Equal(9, pilot.Count(Materials.Rope));
 
         pilot.Player.SetPositionTo(Yard.GetCenter + new Vector3(-3.4f, 0, -3.4f));
-        pilot.Wait(0.4f);
-        Assert.InRange(Yard.GetCountCurrentPaidItem(Materials.Fiber), 3, 4);
+        pilot.Wait(0.3f);
+        Assert.InRange(Yard.GetCountCurrentPaidItem(Materials.Rope), 2, 3);
 
         pilot.Wait(1).QuitAndStartAgain();
-        Assert.Equal((6, 3), (Yard.GetCountCurrentPaidItem(Materials.Fiber), pilot.Count(Materials.Fiber)));
+        Assert.Equal((4, 5), (Yard.GetCountCurrentPaidItem(Materials.Rope), pilot.Count(Materials.Rope)));
         Assert.False(Yard.CanBuild());
     }
 
@@ -94,15 +94,13 @@ public sealed class ShipyardTests
         var two = ConstructionUpgradeLevel.two;
         var story = Script
             .Scene("refit", Cast.Tobb.Says("To work."))
-            .Asks(
-                [
-                    Quest.BuildShip("hull", "", ship).Begins(Unlock.ShipSlot(ship)),
-                    .. new[] { ShipPartType.Rail, ShipPartType.Sail, ShipPartType.FigureHead }.Select(part =>
-                        Quest.BuildPart($"{part}", "", ship, part).Begins(Unlock.ShipPart(ship, part))
-                    ),
-                    Quest.Upgrade("bench", "", Stations.Workbench, two).Begins(Unlock.Level(Stations.Workbench, two)),
-                ]
-            );
+            .Asks([
+                Quest.BuildShip("hull", "", ship).Begins(Unlock.ShipSlot(ship)),
+                .. new[] { ShipPartType.Rail, ShipPartType.Sail, ShipPartType.FigureHead }.Select(part =>
+                    Quest.BuildPart($"{part}", "", ship, part).Begins(Unlock.ShipPart(ship, part))
+                ),
+                Quest.Upgrade("bench", "", Stations.Workbench, two).Begins(Unlock.Level(Stations.Workbench, two)),
+            ]);
         using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Story = [story] }).GiveShip(Ships.Raft);
         pilot.Erect(Stations.Workbench);
         pilot.Give(Materials.Hullboard, 3).Give(Materials.Beam, 3).Give(Materials.Iron, 3);
@@ -154,7 +152,10 @@ public sealed class ShipyardTests
 
         Yard.Reset();
         Assert.Null(ShipController.Get);
-        Assert.Equal((Ships.Cutter.id, -1, 2), (SavedShip.id, SavedShip.current_build_stage, SavedShip.built_ship_parts.Count));
+        Assert.Equal(
+            (Ships.Cutter.id, -1, 2),
+            (SavedShip.id, SavedShip.current_build_stage, SavedShip.built_ship_parts.Count)
+        );
     }
 
     [Fact]
@@ -168,7 +169,10 @@ public sealed class ShipyardTests
             {
                 Assert.Equal([SceneName.FirstIsland, SceneName.SecondIsland], ship.docking_offset.Keys);
                 Assert.Equal(ship.health, SceneShipData.Get(ship.id)!.battleAttribute.health);
-                Assert.All(ship.part_cost.Keys, mount => Assert.NotEmpty(ShipPartData.GetAllPartsByType(ship.id, mount, 0)));
+                Assert.All(
+                    ship.part_cost.Keys,
+                    mount => Assert.NotEmpty(ShipPartData.GetAllPartsByType(ship.id, mount, 0))
+                );
                 Assert.Equal(ship.part_cost.Keys, ship.build_time.Keys);
             }
         );
