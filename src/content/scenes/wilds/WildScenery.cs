@@ -12,6 +12,7 @@ public static class WildScenery
         Parallel.Invoke([.. ground.Looks, dressing.Prepare]);
 
         var sea = ground.BuildOverFloor(world);
+        sea.Owner.Add(new WaterFloorDetectContruct { isDetect = true });
         (sea.Shallow, sea.Deep) = (Color.Hex(0x6fdcd2), Color.Hex(0x1c78b4));
         dressing.Build(world);
         AddLife(land, ground, world);
