@@ -4,7 +4,6 @@ namespace Tundrel.Content;
 public sealed class Ground
 {
     /// <summary>Of an unseen wall: more than a jump from the top of anything that stands near.</summary>
-
     private const float ShortestWall = 0.4f;
     private const float ShoreWallThickness = 0.8f;
     private const float CliffWallThickness = 0.2f;
