@@ -31,6 +31,13 @@ internal static class Program
         DefaultValueFactory = _ => 3,
     };
 
+    private static readonly Option<string> Saves = new("--saves") { Description = "Gets a save for each sub-quest." };
+    private static readonly Option<string> From = new("--from") { Description = "One of those saves, to go on from." };
+    private static readonly Option<bool> Restless = new("--restless")
+    {
+        Description = "Restart at every sub-quest, and die once on each island.",
+    };
+
     private static int Main(string[] arguments)
     {
         RootCommand commands = new("Plays, shows and measures Tundrel.")
@@ -49,6 +56,16 @@ internal static class Program
                 new("gallery", "Writes sheets of every model, icon and animation, and every sound.") { Folder, Only }
             ),
             Doing(RunBench, new("bench", "Prints one line for each figure.") { Only }),
+            Doing(
+                RunWalkthrough,
+                new("walkthrough", "Plays the whole game by pointer and keys, and prints what each part took.")
+                {
+                    Seed,
+                    Saves,
+                    From,
+                    Restless,
+                }
+            ),
             Doing(RunSoak, new("soak", "Plays at random, with restarts, and fails on any error.") { Seed, Minutes }),
             Doing(
                 given => WindowCheck.Run(given.GetValue(Kills)),
@@ -99,6 +116,14 @@ internal static class Program
         foreach (var room in Discovery.All<IGalleryRoom>())
             room.Write(folder, name => name.Contains(given.GetValue(Only) ?? "", StringComparison.OrdinalIgnoreCase));
     }
+
+    private static void RunWalkthrough(ParseResult given) =>
+        WalkthroughCommand.Run(
+            given.GetValue(Seed),
+            given.GetValue(Saves),
+            given.GetValue(From),
+            given.GetValue(Restless)
+        );
 
     private static void RunSoak(ParseResult given) =>
         Console.WriteLine(Soak.Run(given.GetValue(Seed), given.GetValue(Minutes)));

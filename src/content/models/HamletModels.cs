@@ -28,6 +28,17 @@ public static class HamletModels
         Post(0.07f, 3).Repeated(2, x: 6) + Line(new(-3, 2.9f, 0), new(3, 2.9f, 0), 0.45f) + Many(9, Pennant)
     );
 
+    public static readonly Model Belfry = new(() =>
+        Post(0.13f, 2.5f).At(0.8f, 0, 0).Paired()
+        + StoneRing(0.22f, 0.16f, 4).At(0.8f, 0, 0).Paired()
+        + Timber(0.12f, 2.1f).At(0, 2.45f, 0)
+        + Lathe(10, (0.5f, 0), (0.36f, 0.2f), (0.3f, 0.62f), (0.12f, 0.82f), (0.05f, 1))
+            .At(0, 1.4f, 0)
+            .Painted(Hues.Gold * 0.85f, Hues.Gold)
+            .Glowing(0.25f)
+        + Rod(new(0, 1.5f, 0), new(0, 0.7f, 0.1f), 0.04f).Painted(Hues.Rope)
+    );
+
     public static readonly Model FishRack = new(() =>
         Post(0.06f, 1.6f).Repeated(2, x: 2)
         + Timber(0.05f, 2.3f).At(0, 1.5f, 0)

@@ -47,7 +47,12 @@ public static class Stations
             "station_loom",
             "Loom",
             "A captain should dress like one.",
-            new(Groups.Loom, ConstructActionType.Craft_Clothes, Sounds.Loom) { Height = 3.9f }
+            new(Groups.Loom, ConstructActionType.Craft_Clothes, Sounds.Loom)
+            {
+                Worker = StoryId.Weaver,
+                WorkSpot = new(-2, 0, 0.3f),
+                Height = 3.9f,
+            }
         )
         .Level(one, StationModels.Loom, seconds: 25, (Plank, 5), (Rope, 3), (Nails, 2));
 

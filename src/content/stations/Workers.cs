@@ -36,7 +36,17 @@ public static class Workers
         title = "Wren",
         desc = "Has opinions about that shirt.",
         icon = People.Weaver.Portrait,
-        UnlockDatas = { [CharacterLevel.One] = new() { UnlockConstructions = [new() { Data = Stations.Loom }] } },
+        ConstructSpeedup = Stations.Loom,
+        SpeedupValue = 25,
+        UnlockDatas =
+        {
+            [CharacterLevel.One] = new()
+            {
+                ConstructSpeedup = Stations.Loom,
+                SpeedupValue = 25,
+                UnlockConstructions = [new() { Data = Stations.Loom }],
+            },
+        },
     };
 
     public static readonly CharacterData Smith = new()

@@ -23,6 +23,9 @@ public sealed partial class Pilot
 
     public bool Holds(ItemData item, int count = 1) => Count(item) >= count;
 
+    /// <summary>Whether some of an item lies where the hero can walk to.</summary>
+    public bool CanPickUp(ItemData item) => Lying(item) is not null;
+
     /// <summary>Walks up to a tree, a rock or the like, works it until it falls, and collects what it drops.</summary>
     public Pilot Harvest(Destructible source) =>
         Wear(source, () => Approach(source, source.hit_range + 1), WorkSeconds);

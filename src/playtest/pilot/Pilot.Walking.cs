@@ -43,6 +43,7 @@ public sealed partial class Pilot
         {
             if (Player.IsDead() || Clock.Elapsed > deadline)
                 throw new PilotException($"The hero, at {Player.Transform.Position}, is {hindrance}.");
+            React();
         }
         return this;
     }
@@ -71,6 +72,7 @@ public sealed partial class Pilot
 
     private string? Hindrance() =>
         Player.IsDead() ? "dead"
+        : Ad is not null ? "kept waiting by an ad"
         : GameTime.IsPaused ? $"paused behind {Ui.TopHitAt(Display.Size / 2)}"
         : Player.IsBusy() ? "busy"
         : !Player.IsControlsEnabled() ? "without controls"

@@ -10,10 +10,14 @@ public sealed partial class Pilot : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    // A launch that drew the same numbers again would give new objects the uids of old ones.
+    private const int SeedsPerLaunch = 7919;
+
     private readonly PilotOptions options;
     private readonly List<LogEntry> log = [];
     private readonly List<string> expectedErrors = [];
     private int entriesChecked;
+    private int launches;
 
     private Pilot(PilotOptions options, string? scene)
     {
@@ -128,7 +132,7 @@ public sealed partial class Pilot : IDisposable
             Data = Data,
             WallClock = WallClock,
             Memory = options.Memory,
-            Seed = options.Seed,
+            Seed = options.Seed + SeedsPerLaunch * launches++,
             LogSink = Note,
         };
         App = new App(content with { Scenes = [.. content.Scenes, .. options.ExtraScenes] }, host)

@@ -6,7 +6,7 @@ public static class Interruptions
     private const float LongestHold = 60; // Seconds.
 
     /// <summary>The buttons that get on with the game, the most wanted first.</summary>
-    private static readonly string[] Answers = ["Claim", "Continue", "Got it", "Not now", "Sail on", "No thanks"];
+    private static readonly string[] Answers = ["Claim", "Continue", "Got it", "Not now", "No thanks"];
 
     private static bool IsPlayHeld =>
         Pilot.IsTalking
@@ -14,6 +14,7 @@ public static class Interruptions
         || GameTime.IsPaused
         || Pilot.Ad is not null
         || AllPopupCtrl.AllPopups.Exists(popup => popup is UIPopup { IsOpen: true } or QuestPanelUI { visible: true })
+        || PlayerCharacter.GetFirst()?.IsDead() == true
         || PremiumToolFullPopup.Get() is { IsOpen: true };
 
     /// <summary>Reads, watches and answers until play goes on.</summary>
@@ -27,12 +28,25 @@ public static class Interruptions
         }
     }
 
+    /// <summary>Presses a tutorial's pointer. The chart is followed to its goal; the other panels only get a glance.</summary>
+    private static void Follow(Pilot pilot, SceneObject pointer)
+    {
+        var tutorials = pointer.FindInParents<InstructionUI>()?.TutorialLst ?? [];
+        pilot.ClickAt(Pilot.OnScreen(pointer));
+        if (tutorials.ContainsKey(TutorialType.ShowShipManagerUI))
+            pilot.Wait(1).CloseShipManager();
+        else if (tutorials.ContainsKey(TutorialType.Expedition))
+            pilot.Wait(1).Click(ExpeditionUI.Get!.Owner.FindChild("Close")!);
+        else if (tutorials.ContainsKey(TutorialType.ClickBtnWorldMap))
+            pilot.Wait(1).SailTo(SecondIsland.Scene);
+    }
+
     private static void Answer(Pilot pilot)
     {
         if (Pilot.Ad is not null)
-            pilot.WatchAd();
+            pilot.CloseAd();
         else if (Stage.Find<InstructionUI>()?.Pointer is { } pointer)
-            pilot.ClickAt(Pilot.OnScreen(pointer));
+            Follow(pilot, pointer);
         else if (
             Answers.Select(Pilot.ButtonSaying).FirstOrDefault(button => button is { IsUsable: true }) is { } answer
         )

@@ -17,6 +17,12 @@ public sealed class QuestPlayer
         pilot.Reflex = () => Interruptions.SeeTo(pilot);
     }
 
+    /// <summary>Raised with each sub-quest before it is tackled.</summary>
+    public event Action<QuestContentData>? Tackling;
+
+    /// <summary>How often the hero has fallen in a fight, and has had to try again.</summary>
+    public int Defeats { get; private set; }
+
     /// <summary>The sub-quest on the HUD, unless that is only showing its completion.</summary>
     private static QuestContentData? Task => Pilot.Pinned is { } quest && QuestJournal.IsCurrent(quest) ? quest : null;
 
@@ -28,7 +34,7 @@ public sealed class QuestPlayer
         while (pilot.TryWaitUntil(() => Task is not null || Waving is not null, ShowSeconds))
         {
             if (Task is not { } quest)
-                TalkTo(Waving!);
+                AnswerTheWave();
             else if (quest.id == until)
                 return this;
             else
@@ -42,17 +48,39 @@ public sealed class QuestPlayer
     private static int Unordered(QuestContentData craft) =>
         craft.lst_require[0] - PlayerData.Current.GetCraftAmount(craft.id_item_quest);
 
+    /// <summary>After a moment, in which a cutscene may say the same.</summary>
+    private void AnswerTheWave()
+    {
+        if (!pilot.TryWaitUntil(() => Task is not null, ShowSeconds) && Waving is { } giver)
+            TalkTo(giver);
+    }
+
     private void Finish(QuestContentData quest)
     {
+        Tackling?.Invoke(quest);
         for (int attempt = 0; !pilot.TryWaitUntil(() => IsOver(quest), 1); attempt++)
         {
             if (attempt == MostAttempts)
                 throw new PilotException(
                     $"Stuck on {quest.id}, \"{quest.quest_content}\", at {pilot.Player.GetPosition()}."
                 );
+            Attempt(quest);
+        }
+    }
+
+    private void Attempt(QuestContentData quest)
+    {
+        try
+        {
+            Wardrobe.WearTheBest(pilot);
             var goal = AskTheWay(quest);
             if (!IsOver(quest))
                 Act(quest, goal.IfLive);
+        }
+        catch (PilotException) when (PlayerCharacter.GetFirst()?.IsDead() == true)
+        {
+            Defeats++;
+            Interruptions.SeeTo(pilot);
         }
     }
 
@@ -60,7 +88,13 @@ public sealed class QuestPlayer
     private Transform? AskTheWay(QuestContentData quest)
     {
         var card = PinnedQuestPanel.Get!.Owner;
-        pilot.WaitUntilFree().WaitUntil(() => IsOver(quest) || Pilot.CanPress(card), 10, $"{quest.id} to show");
+        pilot
+            .WaitUntilFree()
+            .WaitUntil(
+                () => IsOver(quest) || Pilot.CanPress(card),
+                10,
+                $"{quest.id} to show from under {Ui.TopHitAt(Pilot.OnScreen(card))}"
+            );
         if (IsOver(quest))
             return null;
 
@@ -79,6 +113,12 @@ public sealed class QuestPlayer
             Workshop.Upgrade(pilot, ConstructionUpgradeableData.Get(quest.id_item_quest)!, quest.upgrade_level);
         else if (quest.quest_type == Quest_Type.Island)
             pilot.SailTo(GameContent.Scenes.First(scene => scene.Name == quest.id_item_quest));
+        else if (quest.quest_type == Quest_Type.Expedition)
+            pilot
+                .WaitUntilFree()
+                .GoOnExpedition(ExpeditionData.expeditionDatas.Single(each => each.id == quest.id_item_quest));
+        else if (goal is null && ItemData.Get(quest.id_item_quest) is { } item && item.HasGroup(Groups.Handiwork))
+            Workshop.MakeByHand(pilot, item);
         else if (goal is null)
             pilot.TryWaitUntil(() => IsOver(quest), 10); // What is asked for may have to grow or come back.
         else if (quest.quest_type == Quest_Type.Build)
@@ -94,7 +134,8 @@ public sealed class QuestPlayer
     /// <summary>Goes no nearer than it takes, since the middle of a place may be solid.</summary>
     private void Visit(QuestContentData quest, Vector3 place)
     {
-        for (float within = 2.3f; within > 0.5f && !IsOver(quest); within -= 0.7f)
+        float nearest = quest.quest_type == Quest_Type.Unlock ? 1.5f : 0.5f;
+        for (float within = 2.3f; within > nearest && !IsOver(quest); within -= 0.7f)
             pilot.WalkTo(place, within).TryWaitUntil(() => IsOver(quest), 1.5f);
     }
 
@@ -108,6 +149,8 @@ public sealed class QuestPlayer
             pilot.Fight(goal.Require<Destructible>());
         else if (goal.Find<Destructible>() is { } source)
             pilot.Harvest(source);
+        else if (goal.Find<TradePost>() is not null)
+            pilot.Trade(ItemData.Get(quest.id_item_quest)!);
         else
             Workshop.Obtain(pilot.Approach(goal), ItemData.Get(quest.id_item_quest)!, quest.lst_require[0]);
     }

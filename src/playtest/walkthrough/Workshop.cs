@@ -36,9 +36,17 @@ public static class Workshop
         pilot.Order(product, units);
     }
 
+    public static void MakeByHand(Pilot pilot, ItemData product)
+    {
+        Supply(pilot, product.craft_items, (_, need) => need);
+        pilot.WaitUntilFree().Craft(product);
+    }
+
     public static void Obtain(Pilot pilot, ItemData item, int count)
     {
-        if (!item.NeedCraft() || Item.GetAllOf(item).Count > 0)
+        if (!pilot.Holds(item, count) && pilot.CanPickUp(item))
+            pilot.Gather(item, pilot.Count(item) + 1);
+        if (!item.NeedCraft())
         {
             pilot.Gather(item, count);
         }

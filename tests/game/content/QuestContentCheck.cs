@@ -95,6 +95,18 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
         }
     }
 
+    [Fact]
+    public void The_story_uses_every_kind_of_quest_and_every_action_that_does_something()
+    {
+        var actions = Unlocks.Concat(All<Cutscene>().SelectMany(cutscene => cutscene.unlockContents));
+
+        Assert.Equal([Quest_Type.None], Enum.GetValues<Quest_Type>().Except(Quests.Select(quest => quest.quest_type)));
+        Assert.Equal(
+            [None, Floor],
+            Enum.GetValues<Quest_Unlock_Content>().Except(actions.Select(each => each.quest_type))
+        );
+    }
+
     private static string Describe(QuestUnlockContent action) =>
         $"{action.sub_id_to_unlock}: {action.quest_type} {action.id_unlock}";
 

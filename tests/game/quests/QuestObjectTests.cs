@@ -78,7 +78,7 @@ public sealed class QuestObjectTests
     public void A_tide_ring_moves_the_player_behind_a_black_screen_and_the_walk_ends_there()
     {
         Vector3 ring = new(0, 0, 3);
-        using var pilot = Start([], () => StoryProps.TideRings(ring, Far, stepOff: new(2, 0)));
+        using var pilot = Start([], () => StoryProps.TideRings((ring, new(2, 0)), (Far, new(2, 0))));
 
         pilot.Click(ring).WaitUntil(() => pilot.DistanceTo(Far) < 3, 3);
         Assert.InRange(BlackPanel.Get()!.GetAlpha(), 0.9f, 1);

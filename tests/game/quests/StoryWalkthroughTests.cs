@@ -3,19 +3,7 @@ namespace Tundrel.Game.Tests;
 public sealed class StoryWalkthroughTests
 {
     private static IEnumerable<QuestDialogueData> Story =>
-        QuestDialogueData.GetAll().Where(each => each.questData.Count > 0);
-
-    [Fact]
-    public void Following_the_pinned_quest_and_its_arrow_finishes_the_story()
-    {
-        using var pilot = Pilot.Start(new() { Intro = true });
-
-        pilot.HearOut().WaitFor(PrologueScene.Scene).PlayPrologue().WaitForLandfall();
-        new QuestPlayer(pilot).Play();
-
-        Assert.All(Story, dialogue => Assert.True(QuestJournal.IsDone(dialogue), dialogue.id));
-        Assert.Same(Weapons.Cutlass, pilot.Player.Inventory.GetEquippedItemData(EquipSlot.Weapon));
-    }
+        QuestDialogueData.GetAll().Where(each => each.group_id is "G001" or PimsErrands.Group);
 
     [Fact]
     public void The_fog_leaves_no_way_onto_the_bluff()
@@ -33,7 +21,9 @@ public sealed class StoryWalkthroughTests
     [InlineData(0.9f)]
     [InlineData(1.4f)]
     [InlineData(2.6f)]
-    public void The_story_can_be_finished_when_the_game_is_closed_in_every_completion_talk_and_cutscene(float delay)
+    public void The_first_island_can_be_finished_when_the_game_is_closed_in_every_completion_talk_and_cutscene(
+        float delay
+    )
     {
         using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Intro = true });
         HashSet<string?> closedIn = [null, ""];
@@ -49,7 +39,7 @@ public sealed class StoryWalkthroughTests
             pilot.Lookout = CloseAtSomethingNew;
             try
             {
-                new QuestPlayer(pilot).Play();
+                new QuestPlayer(pilot).Play(until: TobbJoins.SetSail);
                 return true;
             }
             catch (OperationCanceledException)

@@ -3,7 +3,7 @@ namespace Tundrel.Content;
 /// <summary>Unseen walls that keep walkers from the water. Lying on the water's layer, they also keep loot in.</summary>
 public static class Walls
 {
-    private const float Height = 14; // More than a jump from the top of anything that stands near.
+    public const float Height = 14; // More than a jump from the top of anything that stands near.
     private const float RailThickness = 0.4f;
 
     /// <summary>A wall on the left of a line, in the parent's space.</summary>

@@ -22,7 +22,7 @@ public static class FirstIslandStory
             [Specials.TreasureScrap],
             [Chests.Pile(Foods.Berries, 3), Chests.Pile(Foods.Coconut, 2)]
         );
-        StoryProps.TideRings(Ground.At(-22.8f, 13.8f), Ground.At(13.4f, -14.2f), stepOff: new(2, -0.6f));
+        StoryProps.TideRings((Ground.At(-22.8f, 13.8f), new(2, -0.6f)), (Ground.At(13.4f, -14.2f), new(2, -0.6f)));
         PimsCamp();
         OldTreeAndFog();
         TobbsYard();
@@ -73,7 +73,6 @@ public static class FirstIslandStory
             KeyChest,
             Specials.ChestKey,
             [Weapons.Cutlass],
-            [Clothes.Skin],
             [Chests.Pile(Materials.Doubloon, 4)]
         );
         Givers

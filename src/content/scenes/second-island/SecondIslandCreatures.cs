@@ -4,7 +4,7 @@ namespace Tundrel.Content;
 public static class SecondIslandCreatures
 {
     /// <summary>Long enough to gather the spoils and leave in peace.</summary>
-    private const float BossRestSeconds = 120;
+    private const float BossRestSeconds = 60;
 
     private const float GuardRestSeconds = 20;
 
@@ -12,11 +12,12 @@ public static class SecondIslandCreatures
     {
         var ground = SecondIslandGround.Ground;
         Creatures.Boar.Den("is2_boars", ground.At(-3, -22), count: 2);
-        Creatures.Crab.Den("is2_crabs", ground.At(10, -30), count: 2, radius: 1);
-        Creatures.Hare.Den("is2_hares", ground.At(-2, 1.5f));
+        Creatures.Crab.Den("is2_crabs", ground.At(5, -30.4f), count: 2, radius: 1);
+        Creatures.Hare.Den("is2_hares", ground.At(-41, -13));
         Creatures.Gull.Place("is2_gull_01", ground.At(27, -24));
         Creatures.Gull.Place("is2_gull_02", ground.At(-40, 12));
-        Creatures.Monkey.Den("is2_monkeys", SecondIslandPlaces.MonkeyGrove, count: 2, radius: 1.5f);
+        Creatures.Monkey.Den("is2_monkeys", SecondIslandPlaces.MonkeyGrove, count: 2, radius: 1.5f).spawn_interval =
+            GuardRestSeconds;
         Creatures.Skeleton.Den("is2_miners", SecondIslandPlaces.ObsidianField, count: 2).spawn_interval =
             GuardRestSeconds;
         Creatures.Golem.Den("is2_boss", SecondIslandPlaces.Arena, radius: 0).spawn_interval = BossRestSeconds;

@@ -5,12 +5,16 @@ public static class SecondIslandPlaces
 {
     // The harbour, open from the start.
     public static Vector3 Dock => At(32, -20);
+    public static Vector3 Berth => Harbour.OnRaft(Dock, Vector3.Zero);
     public static Vector3 Start => At(25, -20);
     public static Vector3 Square => At(8, -13);
-    public static Vector3 Sawyer => At(19, -15.5f);
+    public static Vector3 Sawyer => At(27, -17);
     public static Vector3 Furnace => At(14, -9.5f);
     public static Vector3 Smith => At(17.8f, -9);
-    public static Vector3 Store => At(10.6f, -12);
+    public static Vector3 Store => At(19.6f, -16.6f);
+    public static Vector3 Bell => At(8, -14.4f);
+    public static Vector3 Jetsam => At(29.4f, -25.2f);
+    public static Vector3 Loom => At(-0.4f, -16.8f);
     public static Vector3 Beacon => At(26, -26);
     public static Vector3 Flagpole => At(20, -24.5f);
     public static Vector3 Hammock => At(-1, -21);
@@ -23,7 +27,6 @@ public static class SecondIslandPlaces
     // The woods, beyond the neck.
     public static Vector3 Neck => At(-16, -12);
     public static Vector3 Weaver => At(-32, -2);
-    public static Vector3 Loom => At(-27.5f, -3.5f);
     public static Vector3 CottonField => At(-32, -16);
     public static Vector3 MonkeyGrove => At(-43, -7);
     public static Vector3 Sandbar => At(-40, 14);

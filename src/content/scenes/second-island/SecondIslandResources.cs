@@ -28,12 +28,11 @@ public static class SecondIslandResources
             (2.5f, -26.5f),
             (-7.5f, -22.5f),
             (-6.5f, -2.5f),
-            (-3.5f, 4.5f),
+            (-4.4f, 5),
             (2.5f, 2),
             (12.5f, 2.5f),
             (-24.5f, -5.5f),
             (-41.5f, -16.5f),
-            (-45.5f, -11.5f),
             (-43.5f, 2.5f),
             (-33.5f, 6.5f),
             (-38.5f, -11.5f)
@@ -41,12 +40,10 @@ public static class SecondIslandResources
         Resources.Maple.Place(
             Island,
             Ground,
-            (20.6f, -27.6f),
-            (17, -27),
+            (21.4f, -28),
             (-1.5f, -26.5f),
             (4.5f, -2.2f),
             (-6.5f, 1.8f),
-            (-27, 3.5f),
             (-46, -2),
             (-39, -19.5f),
             (-40, -2.5f)
@@ -58,9 +55,9 @@ public static class SecondIslandResources
             (4.2f, 5.2f),
             (-8, -6),
             (27.5f, -4.5f),
-            (-24.4f, 0.8f),
+            (-23.6f, -1.4f),
             (-30, 6.2f),
-            (-47, -7),
+            (-47, -5.6f),
             (-44, -15),
             (-3.5f, 12.5f),
             (-7.5f, 15.5f),
@@ -78,7 +75,7 @@ public static class SecondIslandResources
             (12, -1.2f),
             (13, -27.4f),
             (5.6f, -24.6f),
-            (-29.5f, -7),
+            (-29, -6),
             (14.5f, 12.5f)
         );
         Resources.CoalRock.Place(
@@ -121,8 +118,8 @@ public static class SecondIslandResources
             (26.4f, -14),
             (10.5f, -19.5f),
             (8.6f, -21.6f),
-            (1, -17),
-            (-3.5f, -16.5f),
+            (3.2f, -16.2f),
+            (-4.2f, -17.4f),
             (11.6f, -6.4f),
             (-36, 2.5f)
         );

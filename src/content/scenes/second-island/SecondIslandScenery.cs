@@ -46,12 +46,12 @@ public static class SecondIslandScenery
         House(HamletModels.BlueCottage, Ground.At(22.6f, -10.6f), 184);
         HamletModels.Bunting.Place(Ground.At(8.8f, -8.6f), 176);
         PropModels.Signpost.Place(Ground.At(5.4f, -10.6f), 0).Solid(0.2f, 2);
-        PropModels.Sawhorse.Place(Ground.At(16.2f, -14.2f), 160).Solid(2, 1.2f, 0.7f);
-        HamletModels.FishRack.Place(Ground.At(23.4f, -28.4f), 170).Solid(2.1f, 1.5f, 0.3f);
+        PropModels.Sawhorse.Place(Ground.At(14.4f, -13.8f), 160).Solid(2, 1.2f, 0.7f);
+        HamletModels.FishRack.Place(Ground.At(23.8f, -28.6f), 170).Solid(2.1f, 1.5f, 0.3f);
         PropModels.Cargo.Place(Ground.At(-7, -9.6f), 200).Solid(0.85f, 1.5f);
         HamletModels.Haystack.Place(Ground.At(-8, -19.6f)).Solid(0.9f, 1.5f);
         Props.Fence(Ground, (-8.6f, -15.4f), (-6.7f, -15.1f), (-4.8f, -15));
-        Props.Campfire(Ground.At(8, -14.4f));
+        Props.Campfire(Ground.At(-33.8f, -9.4f));
         foreach (
             var (x, z) in new[]
             {
@@ -80,7 +80,7 @@ public static class SecondIslandScenery
     private static void Farm()
     {
         House(HamletModels.PlumCottage, Ground.At(-31.6f, 2.2f), 176);
-        PropModels.Washing.Place(Ground.At(-27.2f, 0.4f), 168);
+        PropModels.Washing.Place(Ground.At(-27.6f, -2.6f), 168);
         HamletModels.Scarecrow.Place(Ground.At(-32, -13.2f), 172).Solid(0.15f, 2);
         HamletModels.Haystack.Place(Ground.At(-26, -18.4f)).Solid(0.9f, 1.5f);
         HamletModels.Haystack.Place(Ground.At(-38.6f, -14.6f)).Scaled(0.8f).Solid(0.9f, 1.5f);
@@ -163,6 +163,7 @@ public static class SecondIslandScenery
         model
             .Place(position, heading)
             .Solid(3.9f, 3, 3.1f)
+            .With(new TransparentBehindFX())
             .Child("Smoke")
             .At(HamletModels.Chimney)
             .With(Emitters.Smoke(0.45f));

@@ -14,7 +14,7 @@ public static class SecondIslandStations
 
         Workers.ForHire(Workers.Smith, People.Smith, "is2_smith", SecondIslandPlaces.Smith);
         Amenities.Store(SecondIslandPlaces.Store);
-        Amenities.TradingPost(SecondIslandPlaces.TradingPost);
+        Amenities.TradingPost(SecondIslandPlaces.TradingPost).Owner.Landmark(Materials.Brick.id);
         Amenities.VehicleStand(SecondIslandPlaces.VehicleStand);
     }
 }

@@ -18,7 +18,7 @@ public static class Expeditions
             [Materials.Plank] = 6,
             [Materials.Iron] = 3,
         },
-        new() { [Specials.ShipsBell] = 1 }
+        new() { [Specials.ShipsBell] = 1, [Clothes.Skin] = 1 }
     );
 
     public static readonly ExpeditionData Chase = Voyage(
@@ -42,7 +42,8 @@ public static class Expeditions
             [Materials.Doubloon] = 12,
             [Materials.Coal] = 8,
             [Materials.Nails] = 6,
-        }
+        },
+        new() { [Specials.Compass] = 1 }
     );
 
     public static readonly ExpeditionData SeaBoss = Voyage(
@@ -54,8 +55,7 @@ public static class Expeditions
             [Materials.Doubloon] = 30,
             [Materials.Obsidian] = 5,
             [Materials.Steel] = 4,
-        },
-        new() { [Specials.Compass] = 1 }
+        }
     );
 
     public static readonly ExpeditionData Ambush = new()

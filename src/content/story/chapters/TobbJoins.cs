@@ -36,14 +36,17 @@ public static class TobbJoins
                     .Begins([.. SignOn().Select(action => action.After(WhileDark))])
                     .Ends(Unlock.Play(StoryId.SawyerOnWorkbench).After(1.7f)),
                 Quest.GoTo("G001_q4_S03", "Fetch the rope from the store", Shipwrecked.Store, Materials.Rope.icon),
+                Quest.GoTo("G001_q4_S03b", "Go aboard", Harbour.Aboard, Glyphs.Anchor).Marked(),
                 // Not before: the two cutscenes can only play on this island.
                 Quest
-                    .SailTo(SetSail, "Go aboard and sail to Cinder Isle", SceneName.SecondIsland)
+                    .SailTo(SetSail, "Open the map and sail to Cinder Isle", SceneName.SecondIsland)
                     .Begins(
-                        Unlock.Destination(SceneName.SecondIsland).After(WhileDark),
-                        Unlock.Lesson(TutorialType.ClickIsland2).After(WhileDark),
-                        Unlock.Lesson(TutorialType.ClickMoveIsland).After(WhileDark)
+                        Unlock.Destination(SceneName.SecondIsland),
+                        Unlock.Lesson(TutorialType.ClickIsland2),
+                        Unlock.Lesson(TutorialType.ClickMoveIsland),
+                        Unlock.Pointer(TutorialType.ClickBtnWorldMap).After(1.7f)
                     )
+                    .Ends(Unlock.Chapter(Shipyard.Group))
             )
     );
 

@@ -10,6 +10,9 @@ public sealed class Screenplay
     private const float BarHeight = 110;
     private const float Tail = 0.1f; // A talk frees the player, so little may follow the last one.
 
+    /// <summary>Added to a subject, it keeps that above the dialogue box.</summary>
+    public static readonly Vector3 AboveTheBox = new(0, 0, -1.2f);
+
     private readonly List<Action<Timeline>> beats = [];
     private readonly List<ClipKey> aims = [];
     private readonly List<ClipKey> sizes = [];
@@ -68,6 +71,18 @@ public sealed class Screenplay
         Cutscene.unlockContents.AddRange(unlocks);
         return Do(Cutscene.Unlock);
     }
+
+    /// <summary>Dissolves the fog of an area, and watches it go.</summary>
+    public Screenplay Lift(string area) => Grant(Unlock.Area(area)).Play(Sounds.Unlock).Hold(2.2f);
+
+    /// <summary>Starts the sub-quests of a dialogue, which its giver then no longer offers.</summary>
+    public Screenplay Begin(QuestDialogueData dialogue) =>
+        Grant(Unlock.Accept(dialogue))
+            .Do(() =>
+            {
+                dialogue.Giver?.SetShowNotiNPC(false);
+                dialogue.Giver?.ActiveReceiveQuest(false);
+            });
 
     /// <summary>A conversation, for which everything waits.</summary>
     public Screenplay Talk(QuestDialogueData dialogue) => Do(() => Cutscene.OpenDialogue(dialogue));

@@ -41,7 +41,7 @@ public static class StoryProps
         var wall = site.Child("Fog").At(0, WallHeight / 2, 0);
         wall.Transform.LocalScale = size;
         wall.With(
-            new BoxVolume { Size = new(1, 2 * Ground.WallHeight / WallHeight, 1) },
+            new BoxVolume { Size = new(1, 2 * Walls.Height / WallHeight, 1) },
             new NavigationBlocker(),
             new RestrictArea { group = group }
         );
@@ -55,16 +55,16 @@ public static class StoryProps
     }
 
     /// <summary>Two stone rings, each of which takes the player to the other.</summary>
-    /// <param name="stepOff">From a ring to where the traveller arrives; more than 1.5 units long.</param>
-    public static SceneObject TideRings(Vector3 first, Vector3 second, Vector2 stepOff)
+    /// <remarks>A step off leads from its ring to where the traveller arrives, and is more than 1.5 units long.</remarks>
+    public static SceneObject TideRings((Vector3 Place, Vector2 StepOff) first, (Vector3 Place, Vector2 StepOff) second)
     {
         var pair = new SceneObject("Tide rings");
-        var (one, other) = (TideRing(first, pair), TideRing(second, pair));
-        Link(one, other);
-        Link(other, one);
+        var (one, other) = (TideRing(first.Place, pair), TideRing(second.Place, pair));
+        Link(one, other, second.StepOff);
+        Link(other, one, first.StepOff);
         return pair;
 
-        void Link(SceneObject from, SceneObject to) =>
+        void Link(SceneObject from, SceneObject to, Vector2 stepOff) =>
             from.Add(
                 new TeleportCtrl
                 {

@@ -1,0 +1,113 @@
+using static Tundrel.Content.SecondIslandPlaces;
+
+namespace Tundrel.Content;
+
+/// <summary>
+/// The cutscenes of the second island. Three end in an announcement and start the next dialogue themselves. Its giver
+/// makes the same announcement only to a player who has missed the cutscene by quitting just before it.
+/// </summary>
+internal static class SecondIslandCutscenes
+{
+    private const float RaiderSeconds = 9;
+
+    public static void Build()
+    {
+        RaidersSighted();
+        BellComesHome();
+        BeaconBurns();
+        WildsSighted();
+        WrenJoins();
+        MountainWakes();
+        GrellAshore();
+    }
+
+    private static void RaidersSighted()
+    {
+        var offing = Dock + new Vector3(4, 0, -13);
+        var raider = ShipModels
+            .Raider.Place((offing + Vector3.Left * 6) with { Y = GroundPlan.SeaLevel }, 100)
+            .Scaled(0.7f)
+            .Inactive();
+        new Screenplay(Ironworks.RaidersSighted)
+            .Do(() => Sail(raider))
+            .Glide(offing + Vector3.Forward * 2, size: 9, seconds: 1.4f)
+            .Play(Sounds.ShipBell)
+            .Hold(2.4f)
+            .Glide(Berth + Screenplay.AboveTheBox, size: 5.5f, seconds: 1.2f)
+            .Do(() => raider.Active = false)
+            .Talk(Ironworks.Raiders)
+            .Begin(Ironworks.FirstVoyage)
+            .End();
+    }
+
+    private static void Sail(SceneObject ship)
+    {
+        var from = ship.Transform.Position;
+        ship.Active = true;
+        Tween.Value(
+            ship,
+            0,
+            1,
+            RaiderSeconds,
+            way => ship.Transform.Position = from + ship.Transform.Forward * 30 * way
+        );
+    }
+
+    private static void BellComesHome() =>
+        new Screenplay(Ironworks.BellComesHome)
+            .Glide(Berth + Screenplay.AboveTheBox, size: 5, seconds: 1.3f)
+            .Play(Sounds.ShipBell)
+            .Spawn(Effects.Sparkle, Berth + Vector3.Up * 2)
+            .Hold(0.8f)
+            .Talk(Shipyard.Spoils)
+            .Begin(Shipyard.BetterBench)
+            .End();
+
+    private static void BeaconBurns() =>
+        new Screenplay(Shipyard.BeaconBurns)
+            .Glide(Beacon + Vector3.Up * 2, size: 5, seconds: 0.8f)
+            .Glide(Neck, size: 7, seconds: 1.7f)
+            .Lift(Shipyard.Woods)
+            .Glide(Weaver + Screenplay.AboveTheBox, size: 4.5f, seconds: 1.5f)
+            .Talk(Shipyard.Stranger)
+            .End();
+
+    private static void WildsSighted() =>
+        new Screenplay(Shipyard.WildsSighted)
+            .Glide(Square, size: 10, seconds: 0.8f)
+            .Glide(Sandbar, size: 7, seconds: 1.7f)
+            .Lift(Shipyard.Sandbar)
+            .Glide(WayToTheWilds + Vector3.Back * 4, size: 6, seconds: 1)
+            .Talk(Shipyard.Yonder)
+            .End();
+
+    private static void WrenJoins() =>
+        new Screenplay(OldCinder.WrenJoins)
+            .Glide(Weaver + Screenplay.AboveTheBox, size: 4.5f, seconds: 1.3f)
+            .Spawn(Effects.Sparkle, Weaver + Vector3.Up * 2)
+            .Hold(0.6f)
+            .Talk(OldCinder.SigningOn)
+            .Begin(OldCinder.Tailoring)
+            .End();
+
+    private static void MountainWakes() =>
+        new Screenplay(OldCinder.MountainWakes)
+            .Play(Sounds.BossRoar)
+            .Glide(Ramp, size: 6, seconds: 1.5f)
+            .Hold(1)
+            .Lift(OldCinder.Volcano)
+            .Glide(Volcano + Vector3.Up * 3, size: 8, seconds: 1.6f)
+            .Play(Sounds.BossRoar)
+            .Hold(1)
+            .Glide(Arena + new Vector3(3, 0, -1), size: 7, seconds: 1.3f)
+            .Talk(OldCinder.Rumbling)
+            .End();
+
+    private static void GrellAshore() =>
+        new Screenplay(Reckoning.GrellAshore)
+            .Glide(Jetsam + Screenplay.AboveTheBox, size: 4, seconds: 1.5f)
+            .Play(Sounds.Gull)
+            .Hold(1)
+            .Talk(Reckoning.Surrender)
+            .End();
+}
