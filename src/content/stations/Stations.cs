@@ -18,7 +18,7 @@ public static class Stations
         )
         .Level(one, StationModels.Workbench, seconds: 15, (Wood, 6), (Stone, 3))
         .Level(two, StationModels.Sawbench, seconds: 25, (Plank, 6), (Iron, 3), (LeatherStrap, 2))
-        .Level(three, StationModels.Shipwright, seconds: 45, (Beam, 4), (Nails, 4), (Steel, 1))
+        .Level(three, StationModels.Shipwright, seconds: 36, (Beam, 4), (Nails, 4), (Steel, 1))
         .Unlocks(two, Cloth, Beam)
         .Unlocks(three, Hullboard);
 

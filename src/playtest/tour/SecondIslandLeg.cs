@@ -10,7 +10,7 @@ public sealed class SecondIslandLeg : ITourLeg
         var pilot = tour.StartOn(SecondIsland.Scene).Wait(2);
         tour.Stop("second-island-harbour");
         Visit("square", Square + Vector3.Left * 2);
-        Visit("south-shore", Hammock + Vector3.Right * 4);
+        Visit("south-shore", Well + new Vector3(-4, 0, 1));
         Visit("quarry", Quarry + new Vector3(-2, 0, -2));
         Visit("ramp", Ramp + new Vector3(-2, 0, -6));
         Visit("neck", Neck + Vector3.Right * 3);

@@ -12,6 +12,9 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
     /// <inheritdoc cref="Pilot.Start"/>
     public Pilot Start() => pilot = Pilot.Start(Options);
 
+    /// <summary>Launches the game as it is shipped, with its consent notice and its ads.</summary>
+    public Pilot StartFirstLaunch() => pilot = Pilot.Start(Options with { FirstLaunch = true });
+
     /// <inheritdoc cref="Pilot.StartOn"/>
     public Pilot StartOn(SceneRecipe scene) => pilot = Pilot.StartOn(scene, Options);
 

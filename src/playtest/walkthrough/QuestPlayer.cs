@@ -112,7 +112,7 @@ public sealed class QuestPlayer
         else if (quest.quest_type == Quest_Type.UpgradeConstruction)
             Workshop.Upgrade(pilot, ConstructionUpgradeableData.Get(quest.id_item_quest)!, quest.upgrade_level);
         else if (quest.quest_type == Quest_Type.Island)
-            pilot.SailTo(GameContent.Scenes.First(scene => scene.Name == quest.id_item_quest));
+            Sail(quest);
         else if (quest.quest_type == Quest_Type.Expedition)
             pilot
                 .WaitUntilFree()
@@ -131,12 +131,22 @@ public sealed class QuestPlayer
             Visit(quest, goal.Position);
     }
 
+    /// <summary>After a moment, in which a tutorial may take the helm.</summary>
+    private void Sail(QuestContentData quest)
+    {
+        if (!pilot.TryWaitUntil(() => IsOver(quest), ShowSeconds))
+            pilot.SailTo(GameContent.Scenes.First(scene => scene.Name == quest.id_item_quest));
+    }
+
     /// <summary>Goes no nearer than it takes, since the middle of a place may be solid.</summary>
     private void Visit(QuestContentData quest, Vector3 place)
     {
         float nearest = quest.quest_type == Quest_Type.Unlock ? 1.5f : 0.5f;
         for (float within = 2.3f; within > nearest && !IsOver(quest); within -= 0.7f)
             pilot.WalkTo(place, within).TryWaitUntil(() => IsOver(quest), 1.5f);
+        // A chest that was reached in the middle of a fight wants to be walked up to again.
+        if (!IsOver(quest) && quest.quest_type == Quest_Type.Unlock)
+            pilot.WalkTo(place + (pilot.Player.GetPosition() - place).Flat.Normalized * 4, within: 1);
     }
 
     private void Obtain(QuestContentData quest, Transform goal)

@@ -5,6 +5,7 @@ public sealed class IslandLayoutTests
     private static readonly Dictionary<string, (SceneRecipe Scene, GroundPlan Plan)> Islands = new()
     {
         [SceneName.FirstIsland] = (FirstIsland.Scene, FirstIslandGround.Ground.Plan),
+        [SceneName.SecondIsland] = (SecondIsland.Scene, SecondIslandGround.Ground.Plan),
     };
 
     [Theory]
@@ -47,10 +48,13 @@ public sealed class IslandLayoutTests
 
     [Theory]
     [InlineData(SceneName.FirstIsland)]
+    [InlineData(SceneName.SecondIsland)]
     public void Every_resource_stands_on_level_ground_with_room_to_walk_up_to_it(string island)
     {
         var (scene, plan) = Islands[island];
         using var pilot = Pilot.StartOn(scene);
+        Stage.FindAll<RestrictArea>().ForEach(wall => wall.ClearArea());
+        pilot.Wait(3);
         List<Vector3> way = [];
         List<Collider> neighbours = [];
 
@@ -67,9 +71,7 @@ public sealed class IslandLayoutTests
                 Physics.InSphere(place + Vector3.Up * 0.5f, 0.6f, 1 << Layer.Default, neighbours, triggers: false);
                 Assert.DoesNotContain(neighbours, other => other.Owner != resource.Owner);
 
-                // The story opens the way onto the bluff.
-                var from = place.Y > 1 ? FirstIslandPlaces.Sawyer : pilot.Player.Transform.Position;
-                Navigation.FindPath(from, place, areaMask: 1, way);
+                Navigation.FindPath(pilot.Player.Transform.Position, place, areaMask: 1, way);
                 Assert.InRange(way[^1].DistanceTo(place), 0, resource.Require<Selectable>().use_range);
             }
         );

@@ -11,9 +11,9 @@ public static class SecondIslandCreatures
     public static void Build()
     {
         var ground = SecondIslandGround.Ground;
-        Creatures.Boar.Den("is2_boars", ground.At(-3, -22), count: 2);
+        Creatures.Boar.Den("is2_boars", ground.At(-4.4f, -23.6f), count: 2);
         Creatures.Crab.Den("is2_crabs", ground.At(5, -30.4f), count: 2, radius: 1);
-        Creatures.Hare.Den("is2_hares", ground.At(-41, -13));
+        Creatures.Hare.Den("is2_hares", ground.At(-26, -12.5f));
         Creatures.Gull.Place("is2_gull_01", ground.At(27, -24));
         Creatures.Gull.Place("is2_gull_02", ground.At(-40, 12));
         Creatures.Monkey.Den("is2_monkeys", SecondIslandPlaces.MonkeyGrove, count: 2, radius: 1.5f).spawn_interval =

@@ -99,7 +99,7 @@ internal static class SecondIslandCutscenes
             .Glide(Volcano + Vector3.Up * 3, size: 8, seconds: 1.6f)
             .Play(Sounds.BossRoar)
             .Hold(1)
-            .Glide(Arena + new Vector3(3, 0, -1), size: 7, seconds: 1.3f)
+            .Glide(Arena + new Vector3(0.5f, 0, -2), size: 7, seconds: 1.3f)
             .Talk(OldCinder.Rumbling)
             .End();
 

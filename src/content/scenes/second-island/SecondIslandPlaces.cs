@@ -5,7 +5,7 @@ public static class SecondIslandPlaces
 {
     // The harbour, open from the start.
     public static Vector3 Dock => At(32, -20);
-    public static Vector3 Berth => Harbour.OnRaft(Dock, Vector3.Zero);
+    public static Vector3 Berth => Harbour.OnRaft(Dock, Vector3.Forward * 1.8f);
     public static Vector3 Start => At(25, -20);
     public static Vector3 Square => At(8, -13);
     public static Vector3 Sawyer => At(27, -17);
@@ -17,10 +17,10 @@ public static class SecondIslandPlaces
     public static Vector3 Loom => At(-0.4f, -16.8f);
     public static Vector3 Beacon => At(26, -26);
     public static Vector3 Flagpole => At(20, -24.5f);
-    public static Vector3 Hammock => At(-1, -21);
+    public static Vector3 Hammock => At(16, -22.8f);
     public static Vector3 Anvil => At(3, -7.5f);
     public static Vector3 TradingPost => At(-3.5f, -8.5f);
-    public static Vector3 VehicleStand => At(12.6f, -23.4f);
+    public static Vector3 VehicleStand => At(10.8f, -23);
     public static Vector3 Well => At(5, -20);
     public static Vector3 Quarry => At(21, 1);
 

@@ -24,7 +24,7 @@ public static class SecondIslandResources
             Ground,
             (26.6f, -10.5f),
             (26.2f, -7),
-            (8.5f, -25.5f),
+            (8.2f, -26.6f),
             (2.5f, -26.5f),
             (-7.5f, -22.5f),
             (-6.5f, -2.5f),
@@ -32,7 +32,7 @@ public static class SecondIslandResources
             (2.5f, 2),
             (12.5f, 2.5f),
             (-24.5f, -5.5f),
-            (-41.5f, -16.5f),
+            (-46.4f, -10.4f),
             (-43.5f, 2.5f),
             (-33.5f, 6.5f),
             (-38.5f, -11.5f)
@@ -58,7 +58,7 @@ public static class SecondIslandResources
             (-23.6f, -1.4f),
             (-30, 6.2f),
             (-47, -5.6f),
-            (-44, -15),
+            
             (-3.5f, 12.5f),
             (-7.5f, 15.5f),
             (1.5f, 11.8f)
@@ -116,8 +116,8 @@ public static class SecondIslandResources
             Ground,
             (23.6f, -14.6f),
             (26.4f, -14),
-            (10.5f, -19.5f),
-            (8.6f, -21.6f),
+            (11.4f, -18.4f),
+            (-0.6f, -21.4f),
             (3.2f, -16.2f),
             (-4.2f, -17.4f),
             (11.6f, -6.4f),

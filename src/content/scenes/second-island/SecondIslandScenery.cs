@@ -56,7 +56,7 @@ public static class SecondIslandScenery
             var (x, z) in new[]
             {
                 (23f, -17.6f),
-                (13.4f, -18.6f),
+                (14.4f, -19.2f),
                 (2.6f, -11.2f),
                 (-9.4f, -11),
                 (-23, -9),

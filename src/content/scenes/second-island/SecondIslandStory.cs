@@ -81,7 +81,7 @@ public static class SecondIslandStory
         );
         Chests.Place(
             OldCinder.GroveChest,
-            Ground.At(-45.2f, -9),
+            Ground.At(-43, -15),
             key: null,
             [Chests.Pile(Materials.Nails, 2)],
             [Chests.Pile(Materials.Rope, 3)],

@@ -35,8 +35,7 @@ public static class Expeditions
 
     public static readonly ExpeditionData BombRun = Voyage(
         "powder_passage",
-        "Powder Passage",
-        35,
+        "Powder Passage", 31,
         new()
         {
             [Materials.Doubloon] = 12,
@@ -48,8 +47,7 @@ public static class Expeditions
 
     public static readonly ExpeditionData SeaBoss = Voyage(
         "the_deep",
-        "The Deep",
-        45,
+        "The Deep", 33,
         new()
         {
             [Materials.Doubloon] = 30,

@@ -66,8 +66,10 @@ public static class Givers
         FloatingMark.Add(root, FloatingMark.Offer, () => giver.IsHasQuest);
         selectable.onUse += _ =>
         {
-            if (giver.data is not null)
-                Attend(giver);
+            if (giver.data is null)
+                return;
+            Attend(giver);
+            CloseStationPanels();
         };
         return giver;
     }
@@ -86,6 +88,13 @@ public static class Givers
     public static PointMoveData WorksAt(Vector3 place, float heading) => Point(place, Pos_type.Work, heading);
 
     public static PointMoveData IdlesAt(Vector3 place, float heading) => Point(place, Pos_type.None, heading);
+
+    // A giver may be at work beside a station, whose panel would lie over the conversation.
+    private static void CloseStationPanels()
+    {
+        foreach (var panel in ConstructActionSelector.GetAll().FindAll(each => each.IsOpen && each.typeAction.OrdersGoods()))
+            panel.Hide();
+    }
 
     private static PointMoveData Point(Vector3 place, Pos_type type, float heading) =>
         new(type.ToString(), place, type, new(0, heading, 0));
