@@ -58,7 +58,6 @@ public static class SecondIslandResources
             (-23.6f, -1.4f),
             (-30, 6.2f),
             (-47, -5.6f),
-            
             (-3.5f, 12.5f),
             (-7.5f, 15.5f),
             (1.5f, 11.8f)

@@ -35,7 +35,8 @@ public static class Expeditions
 
     public static readonly ExpeditionData BombRun = Voyage(
         "powder_passage",
-        "Powder Passage", 31,
+        "Powder Passage",
+        31,
         new()
         {
             [Materials.Doubloon] = 12,
@@ -47,7 +48,8 @@ public static class Expeditions
 
     public static readonly ExpeditionData SeaBoss = Voyage(
         "the_deep",
-        "The Deep", 33,
+        "The Deep",
+        33,
         new()
         {
             [Materials.Doubloon] = 30,

@@ -92,7 +92,9 @@ public static class Givers
     // A giver may be at work beside a station, whose panel would lie over the conversation.
     private static void CloseStationPanels()
     {
-        foreach (var panel in ConstructActionSelector.GetAll().FindAll(each => each.IsOpen && each.typeAction.OrdersGoods()))
+        foreach (
+            var panel in ConstructActionSelector.GetAll().FindAll(each => each.IsOpen && each.typeAction.OrdersGoods())
+        )
             panel.Hide();
     }
 
