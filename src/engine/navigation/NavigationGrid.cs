@@ -43,9 +43,17 @@ internal sealed class NavigationGrid(ColliderIndex index, WalkerSize walker)
         var (first, last) = TilesUnder(bounds);
         if ((last.X - first.X + 1L) * (last.Z - first.Z + 1L) > mostTiles)
             return;
+        List<TileSurveyor> crew = [];
         for (var z = first.Z; z <= last.Z; z++)
-        for (var x = first.X; x <= last.X; x++)
-            Tile((x, z));
+            SurveyTogether(
+                [
+                    .. Enumerable
+                        .Range(first.X, last.X - first.X + 1)
+                        .Select(x => (x, z))
+                        .Where(key => !tiles.ContainsKey(key)),
+                ],
+                crew
+            );
     }
 
     /// <summary>The cell that a walker reaches by one step along x or z, if any.</summary>
@@ -103,6 +111,19 @@ internal sealed class NavigationGrid(ColliderIndex index, WalkerSize walker)
         return cell == to;
     }
 
+    /// <summary>Each tile gets a surveyor of its own, so that they can work on all cores.</summary>
+    private void SurveyTogether((int X, int Z)[] keys, List<TileSurveyor> crew)
+    {
+        while (crew.Count < keys.Length)
+            crew.Add(new(index, walker));
+        for (var i = 0; i < keys.Length; i++)
+            crew[i].Visit(keys[i].X * TileCells, keys[i].Z * TileCells);
+        var surveyed = new NavigationCell?[keys.Length][];
+        Parallel.For(0, keys.Length, i => surveyed[i] = crew[i].Survey());
+        for (var i = 0; i < keys.Length; i++)
+            tiles[keys[i]] = surveyed[i];
+    }
+
     private (int X, int Z) CellAt(Vector3 point) =>
         ((int)MathF.Floor(point.X / walker.CellSize), (int)MathF.Floor(point.Z / walker.CellSize));
 
@@ -120,7 +141,7 @@ internal sealed class NavigationGrid(ColliderIndex index, WalkerSize walker)
         if (lastTile is not null && key == lastKey)
             return lastTile;
         if (!tiles.TryGetValue(key, out lastTile))
-            tiles[key] = lastTile = surveyor.Survey(key.X * TileCells, key.Z * TileCells);
+            tiles[key] = lastTile = surveyor.Visit(key.X * TileCells, key.Z * TileCells).Survey();
         lastKey = key;
         return lastTile;
     }

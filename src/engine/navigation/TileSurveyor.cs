@@ -17,16 +17,13 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
 
     private record struct Floor(float Height, int Area, bool Cramped = false);
 
-    private readonly record struct Solid(ConvexPiece Piece, Bounds Bounds, bool IsBlocker);
+    private readonly record struct Solid(ConvexPiece Piece, Bounds Bounds, int Area, bool IsBlocker, bool IsObstacle);
 
-    /// <summary>Returns the tile's columns row by row, given the coordinates of its first cell.</summary>
-    public NavigationCell?[] Survey(int firstX, int firstZ)
+    /// <summary>Notes what stands on the tile with that first cell. Only this step looks at the scene.</summary>
+    public TileSurveyor Visit(int firstX, int firstZ)
     {
         corner = (firstX - 1, firstZ - 1);
         solids.Clear();
-        foreach (var column in floors)
-            column.Clear();
-
         var region = new Bounds(Center(0, 0, -Sky), Center(Across - 1, Across - 1, Sky)).Grown(walker.Clearance);
         index.Collect(region, colliders);
         foreach (var collider in colliders)
@@ -34,8 +31,24 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
             if (collider.Entry.ShapesPaths)
                 Read(collider, region);
         }
+        return this;
+    }
+
+    /// <summary>Returns the visited tile's columns row by row. Any thread may call it.</summary>
+    public NavigationCell?[] Survey()
+    {
+        foreach (var column in floors)
+            column.Clear();
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids))
-            MarkCramped(solid);
+        {
+            if (!solid.IsBlocker)
+                AddFloors(solid);
+        }
+        foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids))
+        {
+            if (solid.IsObstacle)
+                MarkCramped(solid);
+        }
         return MakeCells();
     }
 
@@ -47,16 +60,12 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
         collider.CollectPieces(region, pieces);
         foreach (var piece in pieces)
         {
-            var solid = new Solid(piece, piece.MeasureBounds(), blocks);
             var isGround = piece.IsTriangle && Footing.IsGround(piece.FaceNormal);
-            if (blocks || !collider.IsTrigger && !isGround)
-                solids.Add(solid);
-            if (!blocks)
-                AddFloors(solid, area);
+            solids.Add(new(piece, piece.MeasureBounds(), area, blocks, blocks || !collider.IsTrigger && !isGround));
         }
     }
 
-    private void AddFloors(in Solid solid, int area)
+    private void AddFloors(in Solid solid)
     {
         var (first, last) = ColumnsUnder(solid.Bounds.Grown(1e-3f));
         var above = solid.Bounds.Max.Y + 1;
@@ -64,7 +73,7 @@ internal sealed class TileSurveyor(ColliderIndex index, WalkerSize walker)
         for (var x = first.X; x <= last.X; x++)
         {
             if (solid.Piece.Cast(Center(x, z, above), Vector3.Down, out var drop, out var top) && Footing.IsGround(top))
-                AddFloor(floors[z * Across + x], new(above - drop, area));
+                AddFloor(floors[z * Across + x], new(above - drop, solid.Area));
         }
     }
 

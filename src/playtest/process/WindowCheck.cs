@@ -27,7 +27,11 @@ internal static class WindowCheck
         InFreshFolder("Music is heard", data => PeakLiesBetween(Audible, FullScale, data, music: 1, sound: 0));
         InFreshFolder("Effects are heard", data => PeakLiesBetween(Audible, FullScale, data, music: 0, sound: 1));
         InFreshFolder("Both switches off is silence", data => PeakLiesBetween(0, 0, data, music: 0, sound: 0));
-        InFreshFolder($"{kills} kills at random moments each leave a fresh save", data => KillsLoseLittle(data, kills));
+        if (kills > 0)
+            InFreshFolder(
+                $"{kills} kills at random moments each leave a fresh save",
+                data => KillsLoseLittle(data, kills)
+            );
     }
 
     private static void ConsentIsAsked(IDataFolder data)
