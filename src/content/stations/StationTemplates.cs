@@ -30,7 +30,7 @@ public static class StationTemplates
             process_sfx = trade.Noise,
             progress_prefab = OrderCircle,
             slotCraftCtrlPrefab = Order,
-            posProcess = root.Child("Orders").At(0, trade.Height, 0).Transform,
+            posProcess = root.Child("Orders").At(0, trade.Height, 0).With(new HorizontalLayout()).Transform,
             main_NPC_name = trade.Worker,
             workingPos = root.Child("Work spot").At(trade.WorkSpot),
         };

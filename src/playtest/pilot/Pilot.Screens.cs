@@ -77,7 +77,7 @@ public sealed partial class Pilot
     }
 
     /// <summary>Opens the panels of carried and worn items, unless they are open.</summary>
-    public Pilot OpenItems() => InventoryPanel.Get(0)!.visible ? this : Click("Items").Wait(PanelSeconds);
+    public Pilot OpenItems() => InventoryPanel.Get(0)!.visible ? this : Click("Use").Wait(PanelSeconds);
 
     /// <summary>Opens the menu of a carried item.</summary>
     public Pilot OpenMenuOf(ItemData item) =>
@@ -88,7 +88,7 @@ public sealed partial class Pilot
     {
         OpenMenuOf(item).Click(verb).Frame();
         bool mustStay = TheUI.Get()!.IsBlockingPanelOpened() || Player.Crafting.IsBuildMode();
-        return mustStay ? this : Click("Items").Wait(PanelSeconds);
+        return mustStay ? this : Click("Use").Wait(PanelSeconds);
     }
 
     /// <summary>Drags a carried stack into the first empty cell of another open panel.</summary>

@@ -31,11 +31,11 @@ public sealed class ItemPanelsLeg : ITourLeg
         pilot.Click("OK").Wait(0.4f).Choose("Look", Specials.Painting).Wait(0.4f);
         tour.Stop("reading-picture");
 
-        pilot.Click("OK").Wait(0.4f).Click("Items").Use(pilot.Nearest<Storage>()).Wait(0.5f);
+        pilot.Click("OK").Wait(0.4f).Click("Use").Use(pilot.Nearest<Storage>()).Wait(0.5f);
         pilot.DragInto(StoragePanel.Get()!, Materials.Wood).DragInto(StoragePanel.Get()!, Specials.Note);
         tour.Stop("storage");
 
-        pilot.Press(Key.Backspace).Click("Items").Wait(0.4f).Use(pilot.Nearest<MixingPot>()).Wait(0.5f);
+        pilot.Press(Key.Backspace).Click("Use").Wait(0.4f).Use(pilot.Nearest<MixingPot>()).Wait(0.5f);
         foreach (var ingredient in new[] { Foods.RawMeat, Foods.Bowl, Foods.Mushroom })
             pilot.Give(ingredient, 2).DragInto(MixingPanel.Get()!, ingredient);
         pilot.Click("Mix").Wait(0.4f);

@@ -49,6 +49,41 @@ public sealed class FlashQuestPanelTests
         Assert.False(pilot.Holds(Materials.Doubloon) || Panel.questIcon.Active || Panel.visible || GameTime.IsPaused);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_stays_paused_until_both_the_panel_and_an_announcement_are_closed(bool panelFirst)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        if (panelFirst)
+        {
+            Receive(pilot, GatherWood);
+            pilot.Announce(Weapons.Bow);
+        }
+        else
+        {
+            Receive(pilot.Announce(Weapons.Bow), GatherWood);
+        }
+
+        pilot.ClickAt(Vector2.One).Wait(0.2f);
+        Assert.Equal((true, panelFirst), (GameTime.IsPaused, Panel.Owner.Active));
+
+        pilot.ClickAt(Vector2.One).Wait(0.2f);
+        Assert.Equal((false, true), (GameTime.IsPaused, Panel.questIcon.Active));
+    }
+
+    [Fact]
+    public void A_panel_that_a_tutorial_pushed_aside_can_be_opened_again_from_its_badge()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        Receive(pilot, GatherWood);
+
+        pilot.StartEquipTutorial().Click("Continue").Equip(InventoryScreen.TutorialItem);
+        pilot.Click(Panel.questIcon).Wait(0.3f);
+
+        Assert.True(Panel.Owner.Active && GameTime.IsPaused);
+    }
+
     private static void Receive(Pilot pilot, FlashQuestContentData quest)
     {
         var controller = FlashQuest.Get()!;

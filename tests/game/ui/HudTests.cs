@@ -24,6 +24,18 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_purse_counts_doubloons_and_a_gold_label_shows_the_saved_gold()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        pilot.Player.SaveData.gold = 250;
+        TheHud.gold_value = TheHud.Label(Place.Sized(200, 50));
+
+        pilot.Give(Doubloon, 120).Frame();
+
+        Assert.Equal(("120", "250"), (Stage.Find<ItemCounter>()!.label.Text, TheHud.gold_value.Text));
+    }
+
+    [Fact]
     public void Refreshing_unchanged_stacks_allocates_nothing()
     {
         using var pilot = Pilot.StartOnClearing();

@@ -11,7 +11,7 @@ public sealed class PointerTests
 
         pilot.Wait(0.3f);
         Assert.Equal(1.2f, pointer.LocalScale.X, 0.01f);
-        Assert.True(GameTime.IsPaused && Pilot.ButtonSaying("Items") is null);
+        Assert.True(GameTime.IsPaused && Pilot.ButtonSaying("Use") is null);
 
         pilot.Equip(InventoryScreen.TutorialItem);
 

@@ -90,6 +90,35 @@ public sealed class SmallWidgetTests
     }
 
     [Fact]
+    public void The_quantity_slider_shows_whole_numbers_in_a_bubble_while_it_is_held()
+    {
+        using var pilot = Yard.Start();
+        pilot.Erect(Stations.Workbench);
+        var slider = pilot.Give(Materials.Wood, 6).Pick(Materials.Plank).current_item!.slider!;
+        var bubble = slider.Require<SliderValueUpdate>();
+        var area = slider.Rect.ScreenArea;
+
+        pilot.PressAt(Vector2.Lerp(area.Min, area.Max, 0.6f));
+        Assert.Equal((2, "2", true), (slider.Value, bubble.txt.Text, bubble.numberPopup.Active));
+
+        pilot.Release();
+        Assert.False(bubble.numberPopup.Active);
+    }
+
+    [Fact]
+    public void A_stations_only_order_stands_above_it_and_two_stand_side_by_side()
+    {
+        using var pilot = Yard.Start();
+        var row = pilot.Erect(Stations.Workbench, ConstructionUpgradeLevel.two).posProcess.Owner.Children;
+
+        pilot.Give(Materials.Wood, 12).Order(Materials.Plank, 3).Frame();
+        Assert.Equal([0], row.Select(order => order.Transform.LocalPosition.X));
+
+        pilot.Order(Materials.Plank, 3).Frame();
+        Assert.Equal([-1.2f, 0], row.Select(order => order.Transform.LocalPosition.X));
+    }
+
+    [Fact]
     public void A_rolled_bar_is_half_way_after_a_second_and_there_after_two()
     {
         using var pilot = Pilot.StartOnClearing();

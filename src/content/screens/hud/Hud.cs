@@ -41,7 +41,8 @@ public static class Hud
             Clock(hud);
             WildsWelcome.Build(hud);
         }
-        hud.build_mode_text = hud.Caption(Place.Top(0, 136, 680, 50), "Choose a spot to build on", TextSize.Large);
+        string building = wild ? "Building: click a free spot" : "Building"; // The story's sites are fixed.
+        hud.build_mode_text = hud.Caption(Place.Top(0, 136, 680, 50), building, TextSize.Large);
         ItemPanels.Build(hud);
         CraftingPanels.Build(hud);
         ActionMenus.ForItems(hud);

@@ -12,7 +12,7 @@ internal static class HudButtons
     public static void Build(PlayerUI hud)
     {
         hud.TileButton(FromLeft(0), Glyphs.Hammer, "Craft").Calls(hud.OnClickCraft);
-        hud.TileButton(FromLeft(1), Glyphs.Chest, "Items").Calls(hud.OnClickItemPanels);
+        hud.TileButton(FromLeft(1), Glyphs.Hunger, "Use").Calls(hud.OnClickItemPanels);
 
         var bag = hud.TileButton(FromRight(0), Glyphs.Bag, Inventory, UiColors.Gold).Calls(hud.OnClickInventory);
         hud.navigateBtnInventory = Marker(bag);

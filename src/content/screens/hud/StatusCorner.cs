@@ -14,7 +14,7 @@ internal static class StatusCorner
         Gauge(status, Place.TopLeft(108, 12, 332, 46), AttributeType.Health, UiColors.Red)
             .Icon(Place.Right(-6, 1, 58, 58), Glyphs.Heart);
         Experience(status);
-        hud.gold_value = status.Pill(Place.TopRight(0, 66, 152, 50), Glyphs.Coin).Label;
+        Purse(status);
         status.Image(Place.Left(-8, -2, 140, 140), Frames.Medallion(People.Captain.Portrait));
         if (wild)
             Needs(column);
@@ -28,6 +28,13 @@ internal static class StatusCorner
             new ProgressBar { bar_fill = bar.Fill },
             new XPBar { level_id = "lumber", level_txt = bar.Label }
         );
+    }
+
+    // The gold that a player earns and spends is an item; no rule changes the saved figure that the HUD could show.
+    private static void Purse(UiRect status)
+    {
+        var pill = status.Pill(Place.TopRight(0, 66, 152, 50), Materials.Doubloon.icon);
+        pill.Label.Owner.Add(new ItemCounter { item = Materials.Doubloon, label = pill.Label });
     }
 
     private static void Needs(UiColumn column)

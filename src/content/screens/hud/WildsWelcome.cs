@@ -21,7 +21,7 @@ internal static class WildsWelcome
                 lines =
                 [
                     "The Wilds! No quests here, and no cook either.",
-                    "Eat and drink from your Items, and Craft a fire before the cold night comes.",
+                    "Press Use to eat and drink, and Craft a fire before the cold night comes.",
                 ],
             }
         );

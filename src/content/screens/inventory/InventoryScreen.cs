@@ -44,8 +44,12 @@ public static class InventoryScreen
         view.lstNotiNewItem = [Mark(view.toggleEquip), Mark(view.toggleBlueprint), Mark(view.toggleSpecial)];
 
         var well = side.Well(Place.Fill(0, 90, 0, 124));
-        well.Paragraph(Place.AcrossBottom(16, 36), "Choose an item to look at it.", 24, UiAlign.Center).Color =
-            UiColors.Wood;
+        well.Paragraph(
+            Place.AcrossBottom(16, 36),
+            "Choose an item to look at it. Food is under Use.",
+            24,
+            UiAlign.Center
+        ).Color = UiColors.Wood;
         var list = well.ScrollGrid(Place.Fill(4), 132, columns: 5, spacing: 14, padding: 16);
         view.rtContainer = list.Content;
         view.txtDes = side.Paragraph(Place.BottomLeft(8, 0, 510, 112), "", 26, UiAlign.Left);

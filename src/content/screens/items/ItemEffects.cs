@@ -6,20 +6,25 @@ public static class ItemEffects
     private const int OverPanels = 500;
     private const float OfferHeight = 2.1f;
 
+    // The count fades instead of shrinking, so that it can be read for as long as it shows.
     private static readonly AnimationGraph Popping = new(
-        new Clip("Pop", 2).Scale("Face", (0, 0.2f), (0.12f, 1.2f), (0.22f, 1), (1.8f, 1), (2, 0))
+        new Clip("Pop", 2)
+            .Scale("Icon", (0, 0.2f), (0.12f, 1.2f), (0.22f, 1), (1.8f, 1), (2, 0))
+            .Value<UiGroup>("Count", (group, alpha) => group.Alpha = alpha, (0, 0), (0.12f, 1), (1.8f, 1), (2, 0))
     );
 
     public static readonly Template Taken = new(
         "Taken item",
         root =>
         {
-            var face = root.With(new Animator { Controller = Popping }).Child("Face");
+            root.Add(new Animator { Controller = Popping });
+            var count = root.WorldCanvas(0).Named("Count");
+            count.Owner.Add(new UiGroup { Alpha = 0 });
             root.Add(
                 new ItemTakeFX
                 {
-                    icon = face.Child("Icon").At(-0.35f, 0, 0).Add(new SpriteView { Size = new(0.8f), OnTop = true }),
-                    icon_quantity = face.WorldCanvas(0).Caption(Place.Center(85, 0, 160, 70), "", 48, UiAlign.Left),
+                    icon = root.Child("Icon").At(-0.35f, 0, 0).Add(new SpriteView { Size = new(0.8f), OnTop = true }),
+                    icon_quantity = count.Caption(Place.Center(85, 0, 160, 70), "", 48, UiAlign.Left),
                 }
             );
         }

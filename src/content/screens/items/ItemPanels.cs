@@ -7,7 +7,7 @@ internal static class ItemPanels
     private const int StorageCells = 20;
     private const int PotCells = 6;
     private const int BagCells = 8;
-    private const float UpperFloor = Hud.TrayFloor + 270;
+    private const float UpperFloor = Hud.TrayFloor + 310;
 
     private static readonly EquipSlot[] WornSlots =
     [
@@ -23,6 +23,7 @@ internal static class ItemPanels
     {
         var carried = Headed(hud, Place.Bottom(-196, Hud.TrayFloor, 0, 0), "Carried");
         carried.AsPanel(new InventoryPanel { slots = Cells(carried.Cells(8), InventoryCells), slots_per_row = 8 });
+        Hint(carried, "Right-click a thing to eat, plant or use it.");
 
         var worn = Headed(hud, Place.Bottom(372, Hud.TrayFloor, 0, 0), "Worn");
         var grid = worn.Cells(4);
@@ -30,12 +31,14 @@ internal static class ItemPanels
             new EquipPanel { slots = [.. WornSlots.Select(slot => Draggable(grid.WornCell(Place.Square(0), slot)))] }
         );
 
+        Hint(worn, "Drag here to wear or hold.", width: 380);
+
         var bag = Headed(hud, Place.Bottom(0, UpperFloor, 0, 0), "In the bag");
         bag.AsPanel(new BagPanel { slots = Cells(bag.Cells(BagCells), BagCells) });
 
         var chest = Headed(hud, Place.Bottom(0, UpperFloor, 0, 0), "Chest");
         AddClose(chest.AsPanel(new StoragePanel { slots = Cells(chest.Cells(10), StorageCells), slots_per_row = 10 }));
-        Hint(chest, "Open your Items, and drag things in or out.");
+        Hint(chest, "Press Use, then drag things in or out.");
         Pot(hud);
     }
 
@@ -64,8 +67,8 @@ internal static class ItemPanels
         return tray;
     }
 
-    private static void Hint(UiColumn tray, string text) =>
-        tray.Paragraph(Place.Sized(600, 30), text, TextSize.Small, UiAlign.Center).Color = UiColors.SoftInk;
+    private static void Hint(UiColumn tray, string text, float width = 600) =>
+        tray.Paragraph(Place.Sized(width, 30), text, TextSize.Small, UiAlign.Center).Color = UiColors.SoftInk;
 
     private static void AddClose(ContainerPanel panel) =>
         panel

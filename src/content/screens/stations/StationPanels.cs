@@ -118,10 +118,27 @@ public static class StationPanels
         var row = view.Box(Place.AcrossBottom(0, SliderHeight - 10), "Quantity");
         panel.groupSlider = row.Owner;
         view.btnDecrease = row.RoundButton(Place.Left(0, 0, 64, 64), Glyphs.Minus, UiColors.Orange).Named("Fewer");
-        view.slider = row.Slider(Place.Left(76, 0, 284, 52)).With(slider => slider.WholeNumbers = true);
+        view.slider = row.Slider(Place.Left(76, 0, 284, 52));
+        AddValueBubble(view.slider);
         view.btnIncrease = row.RoundButton(Place.Left(372, 0, 64, 64), Glyphs.Plus, UiColors.Green).Named("More");
         view.iconItem = row.Icon(Place.Right(64, 0, 54, 54));
         view.craftCount = row.Label(Place.Right(0, 0, 64, 56), size: TextSize.Large);
+    }
+
+    private static void AddValueBubble(UiSlider slider)
+    {
+        var bubble = slider.Handle!.Bubble(Place.Top(0, 0, 0, 0));
+        var value = slider.Owner.Add(
+            new SliderValueUpdate
+            {
+                slider = slider,
+                numberPopup = bubble.Tip.Hidden().Owner,
+                txt = bubble.Label,
+            }
+        );
+        var pointer = slider.Owner.Add<UiPointerEvents>();
+        pointer.Down.Bind(value.ShowPopup);
+        pointer.Up.Bind(value.HidePopup);
     }
 
     private static void Gear(

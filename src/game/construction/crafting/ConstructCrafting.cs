@@ -14,8 +14,7 @@ public sealed partial class ConstructCrafting : Component
     public Sound? process_sfx; // Loops while production runs.
     public Template? progress_prefab; // The circle over each order.
     public Template slotCraftCtrlPrefab = null!;
-    public Transform posProcess = null!; // The middle of the row of circles.
-    public float slotSpacing = 1.3f;
+    public Transform posProcess = null!; // Holds the row of circles, and lays it out.
 
     [NotCopied]
     private readonly OrderedDictionary<string, SlotCraftCtrl> _slots = [];
@@ -74,7 +73,7 @@ public sealed partial class ConstructCrafting : Component
         SetFX(producing);
         if (producing)
         {
-            SpreadSlots();
+            posProcess.FaceCamera();
         }
         else if (_slot.IsLive)
         {
@@ -165,13 +164,6 @@ public sealed partial class ConstructCrafting : Component
             SetCurrentDuration(cheats.craftTime);
         if (HasHiredWorker)
             SetCurrentWorking();
-    }
-
-    private void SpreadSlots()
-    {
-        var step = (TheCamera.Get()?.GetFacingRight() ?? Vector3.Right) * slotSpacing;
-        for (int i = 0; i < _slots.Count; i++)
-            _slots.GetAt(i).Value.Transform.Position = posProcess.Position + step * (i - (_slots.Count - 1) / 2f);
     }
 
     private void SetFX(bool value)

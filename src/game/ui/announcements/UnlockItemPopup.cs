@@ -45,6 +45,7 @@ public sealed class UnlockItemPopup : UIPopup
     {
         base.OnCreated();
         popupLst.Add(this);
+        ReCreatebg += (_, _) => PauseGame(); // The popup that displaced this one let the game go on as it closed.
     }
 
     protected override void OnDestroyed()
@@ -76,7 +77,7 @@ public sealed class UnlockItemPopup : UIPopup
 
     public void ShowPopup(Action? onClick = null)
     {
-        Show(() => TheGame.Get()?.Pause(), onClick);
+        Show(PauseGame, onClick);
         TheAudio.Get()?.PlaySFX("unlock", unlockSound, SoundVolume, false);
     }
 
@@ -90,6 +91,8 @@ public sealed class UnlockItemPopup : UIPopup
     }
 
     public void SetActivePopup(bool active) => Owner.Active = active;
+
+    private static void PauseGame() => TheGame.Get()?.Pause();
 
     private void ShowItem(CraftData data)
     {

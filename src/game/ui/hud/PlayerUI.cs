@@ -92,7 +92,7 @@ public sealed partial class PlayerUI : UIPanel
             panel.InitPanel();
 
         damage_fx_timer += Clock.Delta;
-        build_mode_text?.Enabled = IsBuildMode() && GetPlayer()?.Crafting.IsCrafting() == false;
+        build_mode_text?.Enabled = IsBuildMode();
         tps_cursor?.Enabled = TheCamera.Get()?.IsFreeRotation() == true;
 
         if (player.IsLive && !player.IsDead())

@@ -20,6 +20,12 @@ public sealed partial class InventoryView
         btnTracking.Owner.Active = active;
     }
 
+    private void ShowMaterialDetail(ItemData material)
+    {
+        SetDesc(material.desc);
+        AddEventTracking(material);
+    }
+
     private void ClearBlueprintDetail()
     {
         foreach (var view in lstBlueprintPart)

@@ -103,6 +103,15 @@ public sealed partial class InventoryView : UIPanel
         GenerateListItem(StacksOf(Tab_Type.Blueprint), showCounts: true);
     }
 
+    /// <summary>Puts the current-selection marker on one list slot, or on none.</summary>
+    public void MarkCurrentSlot(ItemSlot? current)
+    {
+        foreach (var slot in lstSlotItem)
+            slot.SetActiveCurrentSelect(slot == current);
+    }
+
+    public void HideTabMark(Tab_Type tab) => MarkOf(tab)?.Active = false;
+
     /// <summary>Points at the tutorial item, if it is listed.</summary>
     public void ShowTutorial()
     {
@@ -173,7 +182,7 @@ public sealed partial class InventoryView : UIPanel
         tab_Type = tab;
         TheAudio.PlayBtnSFX();
         txtDes.Owner.Active = tab == Tab_Type.Material;
-        MarkOf(tab)?.Active = false;
+        HideTabMark(tab);
         SetActiveBtnTracking(false);
         check.IfLive?.Unselect();
         check = null;
@@ -238,11 +247,11 @@ public sealed partial class InventoryView : UIPanel
         {
             slot.SetSlot(stack.GetItem(), showCounts ? stack.quantity : 0);
             slot.SetStatusNewItem(save.GetStatusNewItem(stack.item_id));
-            slot.SetActiveCurrentSelect(false);
             save.RemoveStatusNewItem(stack.item_id);
         }
         foreach (var spare in lstSlotItem.Skip(stacks.Count))
             spare.HideNow();
+        MarkCurrentSlot(null);
     }
 
     private void OnClickItem(UISlot clicked)
@@ -254,7 +263,6 @@ public sealed partial class InventoryView : UIPanel
         check.IfLive?.Unselect();
         check = itemSlotSelected = slot;
         slot.Select();
-        SetDesc(item.desc);
         if (IsTutorialItem(item))
             InstructionUI.CloseInstruction(TutorialType.ClickInventorySlot, needDestroy: false, needHideParent: true);
 
@@ -264,7 +272,7 @@ public sealed partial class InventoryView : UIPanel
                 OfferEquip(item);
                 break;
             case Tab_Type.Material:
-                AddEventTracking(item);
+                ShowMaterialDetail(item);
                 break;
             case Tab_Type.Blueprint:
                 ShowBlueprintDetail(item);

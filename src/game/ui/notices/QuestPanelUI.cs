@@ -44,6 +44,20 @@ public sealed class QuestPanelUI : UIPanel
         SetDone(false);
     }
 
+    // Back from behind another popup, whose closing has let the game go on.
+    protected override void OnEnabled()
+    {
+        if (visible)
+            HoldGame();
+    }
+
+    // The chain may forget a panel that it has closed, and the icon is then the only way to the reward.
+    protected override void OnDisabled()
+    {
+        if (PopupNeedReshow == this)
+            questIcon.Active = IsQuestRunning;
+    }
+
     protected override void OnFirstFrame() => FlashQuest.Get()?.Reject += Rejected;
 
     protected override void OnDestroyed()
@@ -67,11 +81,10 @@ public sealed class QuestPanelUI : UIPanel
         if (FlashQuest.Get() is not { pickedQuest: { } quest } controller)
             return;
 
-        TheGame.Get()?.Pause();
         Show(instant: true, HidePopup);
         totalTime = controller.questTimer;
         SetQuestPanel(quest, controller.GetQuestCount());
-        questIcon.Active = false;
+        HoldGame();
     }
 
     public void HidePopup()
@@ -116,6 +129,12 @@ public sealed class QuestPanelUI : UIPanel
         claim.Interactable = isDone;
         require.Owner.Active = !isDone;
         done.Active = isDone;
+    }
+
+    private void HoldGame()
+    {
+        TheGame.Get()?.Pause();
+        questIcon.Active = false;
     }
 
     private void Close()

@@ -31,6 +31,7 @@ public sealed class SliderValueUpdate : Component
 
     private void SetBubble(bool shown)
     {
+        UpdateText(slider.Value); // The slider's owner may have set it silently.
         numberPopup.Active = shown;
         smallTxt?.Owner.Active = !shown;
     }
