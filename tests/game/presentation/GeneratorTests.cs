@@ -194,6 +194,14 @@ public sealed class GeneratorTests
         Assert.Equal((false, 0), (generator.AreZonesGenerated(), PlayerData.Current.world_seed));
     }
 
+    [Theory]
+    [InlineData(1, -1, 1, 1, true)]
+    [InlineData(1, 0, 1, 1, false)]
+    [InlineData(5, -1, 5, 1, false)]
+    [InlineData(0, 1, 4, 1, false)]
+    public void Segments_cross_only_between_their_ends(float x1, float z1, float x2, float z2, bool crosses) =>
+        Assert.Equal(crosses, Voronoi.AreLinesIntersecting(Vector2.Zero, new(4, 0), new(x1, z1), new(x2, z2), true));
+
     [Fact]
     public void A_triangle_with_sides_along_the_axes_has_a_circumcentre() =>
         Assert.Equal(new Vector2(3, 2), Voronoi.CalculateCircleCenter(new(1, 3), new(1, 1), new(5, 1)));

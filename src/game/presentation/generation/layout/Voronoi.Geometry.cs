@@ -46,6 +46,26 @@ public static partial class Voronoi
         );
     }
 
+    /// <summary>Whether two segments cross. Their very ends never count, and parallel ones never cross.</summary>
+    public static bool AreLinesIntersecting(
+        Vector2 l1_p1,
+        Vector2 l1_p2,
+        Vector2 l2_p1,
+        Vector2 l2_p2,
+        bool shouldIncludeEndPoints
+    )
+    {
+        const double Margin = 0.00001;
+        var (first, second, gap) = (l1_p2 - l1_p1, l2_p2 - l2_p1, l1_p1 - l2_p1);
+        double denominator = Cross(first, second);
+        return denominator != 0
+            && IsInside(Cross(first, gap) / denominator)
+            && IsInside(Cross(second, gap) / denominator);
+
+        bool IsInside(double share) =>
+            shouldIncludeEndPoints ? share is >= Margin and <= 1 - Margin : share is > Margin and < 1 - Margin;
+    }
+
     public static int ClampListIndex(int index, int listSize) => (index % listSize + listSize) % listSize;
 
     public static float DistanceFromPointToPlane(Vector3 planeNormal, Vector3 planePos, Vector3 pointPos) =>
