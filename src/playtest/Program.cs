@@ -28,7 +28,7 @@ internal static class Program
     private static readonly Option<int> Kills = new("--kills")
     {
         Description = "How often to kill the game.",
-        DefaultValueFactory = _ => 3,
+        DefaultValueFactory = _ => 4,
     };
 
     private static readonly Option<string> Saves = new("--saves") { Description = "Gets a save for each sub-quest." };

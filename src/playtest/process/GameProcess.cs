@@ -39,21 +39,16 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    private string LogFile => FileLog.PathIn(data.Location);
+
     private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}");
 
-    public void Click(Vector2 point) =>
-        Run(
-            "xdotool",
-            "mousemove",
-            "--window",
-            Window,
-            $"{(int)point.X}",
-            $"{(int)(size.Y - point.Y)}",
-            "sleep",
-            "0.2",
-            "click",
-            "1"
-        );
+    public GameProcess Click(Vector2 point)
+    {
+        var (x, y) = ($"{(int)point.X}", $"{(int)(size.Y - point.Y)}");
+        Run("xdotool", "mousemove", "--window", Window, x, y, "sleep", "0.4", "click", "1");
+        return this;
+    }
 
     public void Hold(string key, float seconds) =>
         Run("xdotool", "windowactivate", "--sync", Window, "keydown", key, "sleep", $"{seconds}", "keyup", key);
@@ -69,8 +64,17 @@ internal sealed class GameProcess : IDisposable
 
     public void WaitFor(SceneRecipe scene)
     {
-        var log = FileLog.PathIn(data.Location);
-        WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains($"Showing {scene.Name}."), scene.Name);
+        WaitUntil(
+            () => File.Exists(LogFile) && File.ReadAllText(LogFile).Contains($"Showing {scene.Name}."),
+            scene.Name
+        );
+    }
+
+    /// <summary>So that the next launch's lines are not taken for this one's.</summary>
+    public void ForgetLog()
+    {
+        if (File.Exists(LogFile))
+            File.Delete(LogFile);
     }
 
     public void WaitForAutosave()

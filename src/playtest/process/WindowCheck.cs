@@ -9,8 +9,7 @@ namespace Tundrel.Playtest;
 /// </summary>
 internal static class WindowCheck
 {
-    private const float LongestSaveGap = 7; // The autosave's period, and slack for a slow machine.
-    private const float LatestKill = 12;
+    private const float LongestSaveGap = 6.5f; // The autosave's period, and slack for a slow machine.
     private const float Audible = 0.05f;
     private const float FullScale = 0.999f;
 
@@ -27,11 +26,7 @@ internal static class WindowCheck
         InFreshFolder("Music is heard", data => PeakLiesBetween(Audible, FullScale, data, music: 1, sound: 0));
         InFreshFolder("Effects are heard", data => PeakLiesBetween(Audible, FullScale, data, music: 0, sound: 1));
         InFreshFolder("Both switches off is silence", data => PeakLiesBetween(0, 0, data, music: 0, sound: 0));
-        if (kills > 0)
-            InFreshFolder(
-                $"{kills} kills at random moments each leave a fresh save",
-                data => KillsLoseLittle(data, kills)
-            );
+        InFreshFolder($"{kills} kills at random moments each leave a fresh save", data => KillsLoseLittle(data, kills));
     }
 
     private static void ConsentIsAsked(IDataFolder data)
@@ -107,16 +102,39 @@ internal static class WindowCheck
     private static void KillsLoseLittle(IDataFolder data, int kills)
     {
         LeaveHeroNearATree(data);
+        var (pause, save, load) = FindPauseMenu();
+        (float Seconds, Action<GameProcess>? Start)[] occasions =
+        [
+            (3, null), // While it launches.
+            (7, game => game.Hold("wasd"[Random.Shared.Next(4)].ToString(), 0.3f)),
+            (0.1f, game => game.Click(pause).Click(save)),
+            (2.5f, game => game.Click(pause).Click(load)),
+        ];
         for (var kill = 0; kill < kills; kill++)
         {
-            var launched = DateTime.Now;
+            var (seconds, start) = occasions[kill % occasions.Length];
             using var game = new GameProcess(data);
-            Thread.Sleep(TimeSpan.FromSeconds(Random.Shared.NextDouble() * LatestKill));
+            if (start is not null)
+                game.WaitFor(FirstIsland.Scene);
+            var ashoreSince = DateTime.Now;
+            start?.Invoke(game);
+            Thread.Sleep(TimeSpan.FromSeconds(Random.Shared.NextDouble() * seconds));
             game.Kill();
-            var saved = game.Saved.last_save;
-            var wasPlaying = saved > launched && saved < DateTime.Now;
-            Expect(!wasPlaying || (DateTime.Now - saved).TotalSeconds < LongestSaveGap, "The save was stale.");
+
+            var unsaved = DateTime.Now - new[] { game.Saved.last_save, ashoreSince }.Max();
+            Expect(unsaved.TotalSeconds < LongestSaveGap, $"The save was {unsaved.TotalSeconds:0.0} s old.");
+            ExpectNoErrors(data);
+            game.ForgetLog();
         }
+        using var pilot = Pilot.Start(new() { Data = data }).WaitFor(FirstIsland.Scene).WaitUntilFree();
+    }
+
+    private static (Vector2 Pause, Vector2 Save, Vector2 Load) FindPauseMenu()
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene).WaitUntilFree().Pause().Wait(1);
+        return (Pilot.OnScreen(PlayerUI.GetFirst()!.Owner.FindChild("Pause")!), Find("Save"), Find("Load"));
+
+        static Vector2 Find(string caption) => Pilot.OnScreen(Pilot.ButtonSaying(caption)!.Owner);
     }
 
     private static (string Uid, Vector2 OnScreen) LeaveHeroNearATree(
@@ -139,11 +157,20 @@ internal static class WindowCheck
     private static void InFreshFolder(string name, Action<IDataFolder> check)
     {
         var folder = Directory.CreateTempSubdirectory("Tundrel sävé ");
-        check(new DiskFolder(folder.FullName));
-        var errors = File.ReadLines(FileLog.PathIn(folder.FullName)).Where(line => line.Contains("[ERR]"));
-        Expect(!errors.Any(), $"The game logged an error:\n{string.Join('\n', errors)}");
+        var data = new DiskFolder(folder.FullName);
+        check(data);
+        ExpectNoErrors(data);
         folder.Delete(recursive: true);
         Console.WriteLine($"{name}: passed.");
+    }
+
+    private static void ExpectNoErrors(IDataFolder data)
+    {
+        var log = FileLog.PathIn(data.Location);
+        var errors = File.Exists(log)
+            ? string.Join('\n', File.ReadLines(log).Where(line => line.Contains("[ERR]")))
+            : "";
+        Expect(errors == "", $"The game logged an error:\n{errors}");
     }
 
     private static void Expect(bool holds, string otherwise)
