@@ -143,7 +143,7 @@ public sealed partial class Pilot
             Approach(enemy, 4.5f);
         if (
             enemy.IsLive
-            && !Player.IsAttacking()
+            && !IsHeldByEnemy()
             && DistanceTo(enemy.Transform.Position) > Player.Combat.GetAttackRange()
         )
             Stride(

@@ -67,8 +67,9 @@ public sealed partial class Pilot
             return StationPanel;
 
         if (DistanceTo(station.Transform.Position) > StationTemplates.Reach)
-            StandAt(station);
-        else
+            StandAt(station).TryWaitUntil(() => StationPanel?.CurrentContruct == station, 1);
+        // One who was within its reach already has to ask.
+        if (StationPanel?.CurrentContruct != station)
             WaitUntilFree().Click(Player.Transform.Position.LerpTo(station.Transform.Position, 0.1f));
         WaitUntil(
             () => CloseCards() is not null && StationPanel?.CurrentContruct == station,

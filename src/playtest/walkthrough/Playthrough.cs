@@ -7,13 +7,14 @@ public sealed class Playthrough(Pilot pilot)
 
     private readonly OrderedDictionary<string, float> seconds = [];
     private string part = Opening;
+    private bool wasDead;
 
     /// <summary>Raised with each sub-quest before it is tackled.</summary>
     public event Action<QuestContentData>? Tackling;
 
     public static bool IsThanked => UnlockPopup.Get()?.thankYouPanel?.ActiveInScene == true;
 
-    /// <inheritdoc cref="QuestPlayer.Defeats"/>
+    /// <summary>How often the hero has died on an island.</summary>
     public int Defeats { get; private set; }
 
     /// <summary>The game time that has been played.</summary>
@@ -30,6 +31,7 @@ public sealed class Playthrough(Pilot pilot)
     public Playthrough Play()
     {
         pilot.FrameEnded += CountFrame;
+        pilot.FrameEnded += CountDefeat;
         pilot.FrameEnded += RefuseRewards;
         if (!pilot.Data.Exists(LocalConsent.FileName))
             pilot.Click("Continue").HearOut().WaitFor(PrologueScene.Scene).PlayPrologue();
@@ -37,7 +39,7 @@ public sealed class Playthrough(Pilot pilot)
         var player = new QuestPlayer(pilot);
         player.Tackling += Enter;
         pilot.WaitForLandfall();
-        Defeats = player.Play().Defeats;
+        player.Play();
         return IsThanked ? this : throw new PilotException($"The story stopped short, after {part}.");
     }
 
@@ -53,6 +55,13 @@ public sealed class Playthrough(Pilot pilot)
     {
         if (Pilot.Ad is { IsRewarded: true } ad)
             ad.Watched = () => throw new PilotException("A rewarded ad was watched to its end.");
+    }
+
+    private void CountDefeat()
+    {
+        bool dead = PlayerCharacter.GetFirst()?.IsDead() == true;
+        Defeats += dead && !wasDead ? 1 : 0;
+        wasDead = dead;
     }
 
     private void CountFrame() => seconds[part] = seconds.GetValueOrDefault(part) + Pilot.FrameSeconds;

@@ -20,9 +20,6 @@ public sealed class QuestPlayer
     /// <summary>Raised with each sub-quest before it is tackled.</summary>
     public event Action<QuestContentData>? Tackling;
 
-    /// <summary>How often the hero has fallen in a fight, and has had to try again.</summary>
-    public int Defeats { get; private set; }
-
     /// <summary>The sub-quest on the HUD, unless that is only showing its completion.</summary>
     private static QuestContentData? Task => Pilot.Pinned is { } quest && QuestJournal.IsCurrent(quest) ? quest : null;
 
@@ -79,7 +76,6 @@ public sealed class QuestPlayer
         }
         catch (PilotException) when (PlayerCharacter.GetFirst()?.IsDead() == true)
         {
-            Defeats++;
             Interruptions.SeeTo(pilot);
         }
     }

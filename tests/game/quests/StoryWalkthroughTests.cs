@@ -3,7 +3,7 @@ namespace Tundrel.Game.Tests;
 public sealed class StoryWalkthroughTests
 {
     private static IEnumerable<QuestDialogueData> Story =>
-        QuestDialogueData.GetAll().Where(each => each.group_id is "G001" or PimsErrands.Group);
+        QuestDialogueData.GetAll().Where(each => each.questData.Count > 0);
 
     [Fact]
     public void The_fog_leaves_no_way_onto_the_bluff()
@@ -21,7 +21,7 @@ public sealed class StoryWalkthroughTests
     [InlineData(0.9f)]
     [InlineData(1.4f)]
     [InlineData(2.6f)]
-    public void The_first_island_can_be_finished_when_the_game_is_closed_in_every_completion_talk_and_cutscene(
+    public void The_story_can_be_finished_when_the_game_is_closed_in_every_completion_talk_and_cutscene(
         float delay
     )
     {
@@ -39,7 +39,7 @@ public sealed class StoryWalkthroughTests
             pilot.Lookout = CloseAtSomethingNew;
             try
             {
-                new QuestPlayer(pilot).Play(until: TobbJoins.SetSail);
+                new QuestPlayer(pilot).Play();
                 return true;
             }
             catch (OperationCanceledException)

@@ -64,6 +64,7 @@ public static class Ironworks
             Quest.Collect("G005_q2_S00", "Hunt boars for their hides", Hide, 4),
             Quest
                 .Craft("G005_q2_S01", "Cut leather straps", LeatherStrap, 3)
+                .Begins(Unlock.Lesson(TutorialType.ShowShipManagerUI)) // Gives the button to one who quits before the news.
                 .Ends(Unlock.Feature(ContentUnlockType.ShipManagement).After(1.7f)),
             Fetch("G005_q2_S02", "Fetch the straps from the store", LeatherStrap, 3),
             Quest.Collect("G005_q2_S03", "Cut fibre for a hammock", Fiber, 4),

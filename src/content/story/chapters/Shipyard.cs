@@ -138,7 +138,6 @@ public static class Shipyard
             .Upgrade(id, text, Stations.Workbench, level)
             .Begins(
                 Unlock.Level(Stations.Workbench, level),
-                Unlock.Lesson(TutorialType.ShowShipManagerUI),
                 Unlock.Hand(SoftTutorialType.ShipManager)
             )
             .Ends(Unlock.NoHand(SoftTutorialType.ShipManager));
