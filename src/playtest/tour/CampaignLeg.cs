@@ -12,7 +12,7 @@ public sealed class CampaignLeg : ITourLeg
         ["G005_q1_S04"] = "furnace",
         ["G005_q1_S09"] = "anvil",
         ["G005_q4_S02"] = "second-bench",
-        ["G005_q5_S09"] = "hull",
+        ["G005_q5_S10"] = "hull",
         ["G005_q5_S16"] = "cutter",
         ["G005_q8_S02"] = "loom",
         ["G005_q8_S09"] = "ash-fields",

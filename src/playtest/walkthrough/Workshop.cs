@@ -33,7 +33,7 @@ public static class Workshop
     public static void Order(Pilot pilot, ItemData product, int units)
     {
         Supply(pilot, product.craft_items, (_, need) => need * units);
-        pilot.Order(product, units);
+        pilot.WaitUntil(() => !PlayerData.Current.HaveUpgradingLevel(Stations.Workbench.id), 60).Order(product, units);
     }
 
     public static void MakeByHand(Pilot pilot, ItemData product)

@@ -79,15 +79,15 @@ public static class Shipyard
             Quest.Craft("G005_q5_S04", "Saw planks for the cutter", Plank, 7),
             Quest.Craft("G005_q5_S05", "Fire iron into steel", Steel),
             Improve("G005_q5_S06", "Upgrade the workbench again", ConstructionUpgradeLevel.three),
-            Quest.Craft("G005_q5_S07", "Nail hullboards together", Hullboard, 3),
+ Quest.Collect("G005_q5_S07", "Cut fibre for rigging meanwhile", Fiber, 10),
+            Quest.Craft("G005_q5_S08", "Nail hullboards together", Hullboard, 3),
             Quest
-                .BuildShip("G005_q5_S08", "Lay the cutter's hull", Ships.Cutter.id)
+                .BuildShip("G005_q5_S09", "Lay the cutter's hull", Ships.Cutter.id)
                 .Marked()
                 .Begins(Unlock.ShipSlot(Ships.Cutter.id)),
-            Quest.Craft("G005_q5_S09", "Whittle sticks for the rail", Stick, 4),
-            Mount("G005_q5_S10", "Fit the rail", ShipPartType.Rail),
-            Quest.Craft("G005_q5_S11", "Saw planks for a ballista", Plank, 6),
-            Quest.Collect("G005_q5_S12", "Cut fibre for the rigging", Fiber, 6),
+            Quest.Craft("G005_q5_S10", "Whittle sticks for the rail", Stick, 4),
+            Mount("G005_q5_S11", "Fit the rail", ShipPartType.Rail),
+            Quest.Craft("G005_q5_S12", "Saw planks for a ballista", Plank, 6),
             Mount("G005_q5_S13", "Choose and hoist a sail", ShipPartType.Sail),
             Quest
                 .RaiseShip(
