@@ -141,11 +141,7 @@ public sealed partial class Pilot
             return;
         if (DistanceTo(enemy.Transform.Position) > 5)
             Approach(enemy, 4.5f);
-        if (
-            enemy.IsLive
-            && !IsHeldByEnemy()
-            && DistanceTo(enemy.Transform.Position) > Player.Combat.GetAttackRange()
-        )
+        if (enemy.IsLive && !IsHeldByEnemy() && DistanceTo(enemy.Transform.Position) > Player.Combat.GetAttackRange())
             Stride(
                 WayTo(enemy.Transform.Position),
                 () => !enemy.IsLive || DistanceTo(enemy.Transform.Position) < Player.Combat.GetAttackRange()

@@ -69,7 +69,9 @@ public sealed partial class Pilot
     public Pilot PlayExpedition() => WinExpedition().Claim().WaitForLandfall();
 
     /// <summary>Takes the plain reward, whose button is a part of the dimming behind the card.</summary>
-    public Pilot Claim() => ClickAt(OnScreen(Stage.FindAll<UiText>().Single(label => label.Text == "Claim").Owner));
+    public Pilot Claim() =>
+        WaitUntil(() => Ad is null && Reads("Claim"), 10, "the claim card")
+            .ClickAt(OnScreen(Stage.FindAll<UiText>().Single(label => label.Text == "Claim").Owner));
 
     public Pilot WaitForLandfall() => WaitUntil(() => TheGame.Get() is not null).Wait(1);
 

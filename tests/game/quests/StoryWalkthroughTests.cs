@@ -21,9 +21,7 @@ public sealed class StoryWalkthroughTests
     [InlineData(0.9f)]
     [InlineData(1.4f)]
     [InlineData(2.6f)]
-    public void The_story_can_be_finished_when_the_game_is_closed_in_every_completion_talk_and_cutscene(
-        float delay
-    )
+    public void The_story_can_be_finished_when_the_game_is_closed_in_every_completion_talk_and_cutscene(float delay)
     {
         using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Intro = true });
         HashSet<string?> closedIn = [null, ""];

@@ -79,7 +79,7 @@ public static class Shipyard
             Quest.Craft("G005_q5_S04", "Saw planks for the cutter", Plank, 7),
             Quest.Craft("G005_q5_S05", "Fire iron into steel", Steel),
             Improve("G005_q5_S06", "Upgrade the workbench again", ConstructionUpgradeLevel.three),
- Quest.Collect("G005_q5_S07", "Cut fibre for rigging meanwhile", Fiber, 10),
+            Quest.Collect("G005_q5_S07", "Cut fibre for rigging meanwhile", Fiber, 10),
             Quest.Craft("G005_q5_S08", "Nail hullboards together", Hullboard, 3),
             Quest
                 .BuildShip("G005_q5_S09", "Lay the cutter's hull", Ships.Cutter.id)
@@ -136,10 +136,7 @@ public static class Shipyard
     private static Quest Improve(string id, string text, ConstructionUpgradeLevel level) =>
         Quest
             .Upgrade(id, text, Stations.Workbench, level)
-            .Begins(
-                Unlock.Level(Stations.Workbench, level),
-                Unlock.Hand(SoftTutorialType.ShipManager)
-            )
+            .Begins(Unlock.Level(Stations.Workbench, level), Unlock.Hand(SoftTutorialType.ShipManager))
             .Ends(Unlock.NoHand(SoftTutorialType.ShipManager));
 
     private static Quest Mount(string id, string text, ShipPartType part) =>
