@@ -13,6 +13,14 @@ public sealed class MemoryFolder : IDataFolder
     /// <summary>While set, writing fails as it does on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    public MemoryFolder Copy()
+    {
+        var copy = new MemoryFolder();
+        foreach (var (name, bytes) in files)
+            copy.files[name] = bytes;
+        return copy;
+    }
+
     public bool Exists(string name) => files.ContainsKey(name);
 
     public IReadOnlyList<string> List() => [.. files.Keys];

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tundrel.Playtest;
 
-/// <summary>What the rules cost on the first island, without drawing.</summary>
+/// <summary>What the rules cost on the second island at the story's end, without drawing.</summary>
 public sealed class IslandBench : IBench
 {
     private const int Scale = 10;
@@ -14,27 +14,29 @@ public sealed class IslandBench : IBench
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var (bytes, milliseconds) = WalkAndChop();
+        var save = PreparedSaves.AtTheStorysEnd();
+        var (bytes, milliseconds) = WalkAndChop(save);
         yield return ("island.alloc_bytes_per_frame", bytes);
         yield return ("island.sim_ms", milliseconds);
-        yield return ("island.scale_ratio", ScaleRatio());
+        yield return ("island.scale_ratio", ScaleRatio(save));
     }
 
     /// <summary>Two games cannot run at once, so they take turns, and the quietest turn of each counts.</summary>
-    private static double ScaleRatio()
+    private static double ScaleRatio(MemoryFolder save)
     {
         var turns = Enumerable
             .Range(0, Turns)
-            .Select(_ => (Plain: FrameMilliseconds(crowded: false), Crowded: FrameMilliseconds(crowded: true)))
+            .Select(_ =>
+                (Plain: FrameMilliseconds(save, crowded: false), Crowded: FrameMilliseconds(save, crowded: true))
+            )
             .ToArray();
         return turns.Min(turn => turn.Crowded) / turns.Min(turn => turn.Plain);
     }
 
     /// <summary>The mean garbage and time of a frame, leaving out the frames that save and the pilot's own work.</summary>
-    private static (double Bytes, double Milliseconds) WalkAndChop()
+    private static (double Bytes, double Milliseconds) WalkAndChop(MemoryFolder folder)
     {
-        var folder = new MemoryFolder();
-        using var pilot = Pilot.StartOn(FirstIsland.Scene, new PilotOptions { Data = folder });
+        using var pilot = Pilot.StartAfterTheStory(folder);
         Errand(pilot); // Whatever is made on first use is made now.
 
         List<(long Bytes, double Milliseconds)> frames = new(capacity: 100_000);
@@ -56,15 +58,15 @@ public sealed class IslandBench : IBench
     {
         for (int trip = 0; trip < Trips; trip++)
         {
-            pilot.WalkTo(FirstIslandPlaces.Start);
+            pilot.WalkTo(SecondIslandPlaces.Start);
             pilot.Harvest(pilot.Nearest<Destructible>(tree => tree.required_item == Groups.Axes && !tree.dead));
-            pilot.WalkTo(FirstIslandPlaces.Crossroads);
+            pilot.WalkTo(SecondIslandPlaces.Square);
         }
     }
 
-    private static double FrameMilliseconds(bool crowded)
+    private static double FrameMilliseconds(MemoryFolder save, bool crowded)
     {
-        using var pilot = Pilot.StartOn(FirstIsland.Scene).Wait(3);
+        using var pilot = Pilot.StartAfterTheStory(save.Copy()).Wait(3);
         if (crowded)
             AddFarCrowd();
         pilot.Wait(3);

@@ -10,7 +10,7 @@ public sealed class RenderBench : IBench
             foreach (var figure in FrameCost.Of(pilot, "render"))
                 yield return figure;
         }
-        using (var pilot = Pilot.StartOn(SecondIsland.Scene).WalkTo(SecondIslandPlaces.Square))
+        using (var pilot = Pilot.StartAfterTheStory(PreparedSaves.AtTheStorysEnd()))
         {
             foreach (var figure in FrameCost.Of(pilot, "island"))
                 yield return figure;

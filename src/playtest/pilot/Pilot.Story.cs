@@ -3,6 +3,13 @@ namespace Tundrel.Playtest;
 // Conversations and the pinned quest.
 public sealed partial class Pilot
 {
+    /// <summary>Launches on a save of the second island, and closes the thank-you panel that greets a finished story.</summary>
+    public static Pilot StartAfterTheStory(IDataFolder data)
+    {
+        var pilot = Start(new() { Data = data }).WaitFor(SecondIsland.Scene);
+        return pilot.TryWaitUntil(() => Playthrough.IsThanked, 5) ? pilot.Click("Sail on").Wait(2) : pilot;
+    }
+
     /// <summary>The sub-quest on the HUD.</summary>
     public static QuestContentData? Pinned => PinnedQuestPanel.Get?.questData;
 

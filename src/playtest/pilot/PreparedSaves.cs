@@ -35,4 +35,15 @@ public static class PreparedSaves
         Preferences.SetInt(PlayerPrefsKey.ISLAND1_FIRST, 1);
         Preferences.SetString(PlayerPrefsKey.LAST_VISITED_ISLAND, SceneName.FirstIsland);
     }
+
+    /// <summary>Plays the whole story, and leaves its last save in a folder, as of a machine that shows no ads unasked.</summary>
+    public static MemoryFolder AtTheStorysEnd()
+    {
+        var folder = new MemoryFolder();
+        using var pilot = Pilot.Start(new() { Data = folder, FirstLaunch = true });
+        new Playthrough(pilot).Play();
+        pilot.Click("Sail on").Wait(2).WalkTo(SecondIslandPlaces.Square).App.Quit();
+        folder.Delete(LocalRemoteConfig.FileName);
+        return folder;
+    }
 }
