@@ -5,9 +5,6 @@ namespace Tundrel.Content;
 /// <summary>The cutscenes of the first island.</summary>
 internal static class FirstIslandCutscenes
 {
-    // Keeps whoever is talked about above the dialogue box.
-    private static readonly Vector3 AboveTheBox = new(0, 0, -1.2f);
-
     private static Animator? Captain => PlayerCharacter.GetFirst()?.Animation.GetAnimator;
 
     public static void Build()
@@ -39,7 +36,7 @@ internal static class FirstIslandCutscenes
             .Hold(1.5f)
             .Do(Cutscene.ToggleBlackPanel)
             .Play(Sounds.Gull)
-            .Glide(Start + AboveTheBox, size: 4, seconds: 3)
+            .Glide(Start + Screenplay.AboveTheBox, size: 4, seconds: 3)
             .Do(() => Captain?.SetTrigger("Revive"))
             .Hold(2.9f)
             .Talk(firstVisit.OpenBeginDialogue)
@@ -50,7 +47,7 @@ internal static class FirstIslandCutscenes
         new Screenplay(Shipwrecked.PimArrives)
             .Do(() => Greet(Shipwrecked.PimUid))
             .Play(Sounds.ShipBell)
-            .Glide(Camp + AboveTheBox, size: 4.5f, seconds: 1.3f)
+            .Glide(Camp + Screenplay.AboveTheBox, size: 4.5f, seconds: 1.3f)
             .Spawn(Effects.Sparkle, Camp + Vector3.Up * 2)
             .Play(Sounds.Coins)
             .Hold(0.6f)
@@ -64,7 +61,7 @@ internal static class FirstIslandCutscenes
             .Grant(Unlock.Area(PimsErrands.Bluff))
             .Play(Sounds.Unlock)
             .Hold(2.2f)
-            .Glide(Sawyer + AboveTheBox, size: 4.5f, seconds: 1.5f)
+            .Glide(Sawyer + Screenplay.AboveTheBox, size: 4.5f, seconds: 1.5f)
             .Talk(PimsErrands.Daylight)
             .End();
 
@@ -90,5 +87,5 @@ internal static class FirstIslandCutscenes
             .Do(() => placeHim?.Invoke())
             .Hold(0.2f)
             .Do(Cutscene.ToggleBlackPanel)
-            .Glide(subject + AboveTheBox, size: 4.2f, seconds: 2);
+            .Glide(subject + Screenplay.AboveTheBox, size: 4.2f, seconds: 2);
 }
