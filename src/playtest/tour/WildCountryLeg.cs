@@ -17,6 +17,7 @@ public sealed class WildCountryLeg : ITourLeg
         Visit("wilds-trails", land.Landing + new Vector2(0, 17));
         Visit("wilds-woods", woods);
         Visit("wilds-scree", Deepest(land.Scree & land.Dry.Grown(-4) - land.Knolls.Grown(2)));
+        Visit("wilds-knoll", land.KnollSpots.FirstOrDefault(woods) - Vector2.UnitY * 6.4f);
         Visit("wilds-coast", Deepest(land.Dry.Grown(-2) - land.Coast.Grown(-4)));
         Visit(
             "wilds-lakeside",

@@ -17,7 +17,7 @@ public static class FirstIslandAmbience
             {
                 width = 2.4f,
                 height = 1.2f,
-                spacing = 0.4f,
+                spacing = 0.3f,
             }
         );
         Accents.LongGrass(

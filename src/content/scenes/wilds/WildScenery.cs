@@ -28,8 +28,8 @@ public static class WildScenery
             Land = land.Dry,
             WaterLevel = -0.08f, // The beaches are all but level, since the hero walks on the zones' flat floors.
             TileSize = 1.1f,
-            CliffFoot = Color.Hex(0x7c8088),
-            CliffTop = Color.Hex(0xbdbdb8),
+            CliffFoot = Color.Hex(0x8d8578),
+            CliffTop = Color.Hex(0xd2c8b4),
             Terraces = [new(land.Knolls, KnollHeight)],
             Covers =
             [
@@ -38,7 +38,8 @@ public static class WildScenery
                 new(land.Woods & inland, Color.Hex(0x459548), Color.Hex(0x5ba84e)),
                 new(patches & land.Woods.Grown(-1.5f) & inland, Color.Hex(0x7f9a48), Color.Hex(0x93a04e)),
                 new(land.Scree.Grown(0.9f) & inland, Color.Hex(0x9db864), Color.Hex(0xb0c070)),
-                new(land.Scree & inland - patches.Grown(-0.3f) - land.Knolls, Color.Hex(0xb5ac98), Color.Hex(0xcbc3ae)),
+                new(land.Scree & inland - patches.Grown(-0.3f), Color.Hex(0xb5ac98), Color.Hex(0xcbc3ae)),
+                new(land.Knolls.Grown(0.05f), Color.Hex(0x74b850), Color.Hex(0x96cf5c)),
                 new(land.Trails & land.Green.Grown(0.1f), Hues.Dirt, Color.Hex(0xeed49e))
                 {
                     Border = Hues.Dirt * 0.95f,
