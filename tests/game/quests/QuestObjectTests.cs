@@ -60,6 +60,38 @@ public sealed class QuestObjectTests
     }
 
     [Fact]
+    public void A_wall_that_is_locked_while_it_dissolves_stays()
+    {
+        using var pilot = Start([], () => StoryProps.Wall("north", new(0, 0, 3), width: 8));
+
+        RestrictArea.ClearAreaGroup("north");
+        pilot.Wait(0.7f);
+        RestrictArea.LockAreaGroup("north");
+        pilot.Wait(5);
+
+        Assert.NotNull(Stage.Find<RestrictArea>());
+    }
+
+    [Fact]
+    public void Signals_fade_a_picture_away_set_enemies_firing_and_dress_the_pinned_panel()
+    {
+        using var pilot = StartOn(null, Fetch("wood", Wood));
+        var (panel, mark) = (PinnedQuestPanel.Get!, new SceneObject("Mark").Inactive());
+        var graph = new AnimationGraph(new Clip("Idle", 1)).While("FireOn", new Clip("Fire", 1));
+        var enemy = new SceneObject("Enemy").Add(new Animator { Controller = graph });
+        panel.objCompleteQuest = mark;
+
+        Cutscene.HideWithEffect(panel.iconQuest);
+        Cutscene.ChangeEnemiesAnimationState(enemy);
+        panel.ShowCompleteQuest(true);
+        panel.OnChangeScaleInput("2");
+        pilot.Wait(0.2f);
+
+        Assert.Equal((false, "Fire", true), (panel.iconQuest.Owner.Active, enemy.StateName, mark.Active));
+        Assert.Equal(new Vector3(2), panel.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_wall_stops_keys_and_clicked_walks_until_it_dissolves_for_good()
     {
         using var pilot = Start([], () => StoryProps.Wall("north", new(0, 0, 3), width: 2 * Clearing.Radius + 8));
