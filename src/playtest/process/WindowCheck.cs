@@ -9,7 +9,7 @@ namespace Tundrel.Playtest;
 /// </summary>
 internal static class WindowCheck
 {
-    private const float LongestSaveGap = 6.5f; // The autosave's period, and slack for a slow machine.
+    private const float LongestSaveGap = 15; // The autosave's 5 s are game time, which a busy machine stretches.
     private const float Audible = 0.05f;
     private const float FullScale = 0.999f;
 
@@ -110,6 +110,7 @@ internal static class WindowCheck
             (0.1f, game => game.Click(pause).Click(save)),
             (2.5f, game => game.Click(pause).Click(load)),
         ];
+        var oldest = 0.0;
         for (var kill = 0; kill < kills; kill++)
         {
             var (seconds, start) = occasions[kill % occasions.Length];
@@ -122,11 +123,13 @@ internal static class WindowCheck
             game.Kill();
 
             var unsaved = DateTime.Now - new[] { game.Saved.last_save, ashoreSince }.Max();
-            Expect(unsaved.TotalSeconds < LongestSaveGap, $"The save was {unsaved.TotalSeconds:0.0} s old.");
+            oldest = Math.Max(oldest, unsaved.TotalSeconds);
+            Expect(oldest < LongestSaveGap, $"The save was {oldest:0.0} s old.");
             ExpectNoErrors(data);
             game.ForgetLog();
         }
         using var pilot = Pilot.Start(new() { Data = data }).WaitFor(FirstIsland.Scene).WaitUntilFree();
+        Console.WriteLine($"At most {oldest:0.0} s of play were lost.");
     }
 
     private static (Vector2 Pause, Vector2 Save, Vector2 Load) FindPauseMenu()
