@@ -36,11 +36,6 @@ public static partial class Sounds
                 Throat(0.22f, (950, 1700), 0.4f, 400, 620, 540).At(0.26f),
             ]
     );
-    public static readonly Sound Bleat = Effect(
-        0.65f,
-        Soft,
-        () => [Throat(0.65f, (720, 1800), 0.2f, 290, 320, 270).Flutter(11, 0.6f)]
-    );
     public static readonly Sound Squeak = Effect(
         0.26f,
         Soft,
@@ -77,20 +72,10 @@ public static partial class Sounds
         Faint,
         () => [Noise(0.55f).Band(3, 3800, 5200).Low(7000).Swell(0.2f)]
     );
-    public static readonly Sound Squelch = Effect(
-        0.32f,
-        Soft,
-        () => [Noise(0.22f).Band(6, 350, 1300, 500).Flutter(35, 0.6f).Swell(0.2f), Bubble(0.14f, 190).At(0.15f)]
-    );
     public static readonly Sound BoneRattle = Effect(
         0.45f,
         Soft,
         () => [Sprinkle(10, 0.36f, pitch => Knock(0.05f, 700 * pitch))]
-    );
-    public static readonly Sound PirateShout = Effect(
-        0.45f,
-        Clear,
-        () => [Throat(0.45f, (740, 1200), 0.55f, 125, 175, 160, 110)]
     );
     public static readonly Sound Bite = Effect(
         0.22f,

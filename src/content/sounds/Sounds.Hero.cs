@@ -16,16 +16,6 @@ public static partial class Sounds
         Faint,
         () => [Thump(0.06f, 95).Gain(0.5f), Noise(0.15f).Band(0.9f, 1200, 700).Low(3000).Decay(0.025f)]
     );
-    public static readonly Sound StepWood = Effect(
-        0.13f,
-        Faint,
-        () => [Knock(0.11f, 185), Thump(0.07f, 100).Gain(0.6f)]
-    );
-    public static readonly Sound StepStone = Effect(
-        0.09f,
-        Faint,
-        () => [Noise(0.06f).Band(2, 1500).Decay(), Thump(0.06f, 150).Gain(0.7f)]
-    );
     public static readonly Sound Jump = Effect(
         0.22f,
         Soft,
@@ -53,11 +43,6 @@ public static partial class Sounds
         0.35f,
         Clear,
         () => [Pluck(0.25f, 147, 2200), Whoosh(0.28f, 2400, 1000).At(0.02f).Gain(0.4f)]
-    );
-    public static readonly Sound ArrowHit = Effect(
-        0.3f,
-        Clear,
-        () => [Knock(0.08f, 380), Pluck(0.28f, 110, 1200).Flutter(32, 0.8f).Gain(0.6f)]
     );
     public static readonly Sound Trap = Effect(
         0.4f,
@@ -117,10 +102,5 @@ public static partial class Sounds
         0.62f,
         Soft,
         () => [Repeat(3, 0.2f, gulp => Sine(0.15f, 260, 170, 380 + 50 * gulp).Swell(0.35f))]
-    );
-    public static readonly Sound Snore = Effect(
-        1.7f,
-        Faint,
-        () => [Throat(0.8f, (380, 900), 0.9f, 65, 80).Swell(0.7f), Whoosh(0.7f, 1400, 800).At(0.95f).Gain(0.3f)]
     );
 }

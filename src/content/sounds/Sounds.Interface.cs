@@ -8,22 +8,11 @@ public static partial class Sounds
 {
     public static readonly Sound Click = Effect(0.09f, Soft, () => [Knock(0.07f, 740), Bubble(0.05f, 420).Gain(0.7f)]);
     public static readonly Sound Toggle = Effect(0.13f, Soft, () => [Knock(0.05f, 620), Knock(0.07f, 930).At(0.05f)]);
-    public static readonly Sound PopupOpen = Effect(
-        0.35f,
-        Soft,
-        () => [Whoosh(0.16f, 500, 1600).Gain(0.35f), Bubble(0.12f, 330).At(0.06f), Marimba(784, 0).At(0.11f).Gain(0.4f)]
-    );
-    public static readonly Sound PopupClose = Effect(
-        0.2f,
-        Soft,
-        () => [Whoosh(0.14f, 1400, 450).Gain(0.4f), Sine(0.12f, 560, 300).Decay(0.005f).At(0.04f)]
-    );
     public static readonly Sound PageTurn = Effect(
         0.25f,
         Faint,
         () => [Whoosh(0.2f, 1500, 3200), Crackle(0.2f, 150).Band(1, 2600).Swell().Gain(0.5f)]
     );
-    public static readonly Sound Denied = Effect(0.45f, Soft, () => [Phrase(Marimba, "Eb4 C4", 0.11f, 0)]);
     public static readonly Sound Notice = Effect(0.7f, Soft, () => [Phrase(Chime, "G5 C6", 0.09f, 0.1f)], room: 0.3f);
 
     public static readonly Sound PickUp = Effect(0.2f, Soft, () => [Bubble(0.08f, 440), Bubble(0.12f, 660).At(0.055f)]);

@@ -22,11 +22,6 @@ public static partial class Sounds
         Soft,
         () => [Bubbles(34, 0.88f, 720), Noise(1).Band(1.2f, 1700, 2400).Low(4500).Swell(0.3f).Gain(0.4f)]
     );
-    public static readonly Sound Reel = Effect(
-        0.6f,
-        Faint,
-        () => [Repeat(13, 0.043f, tick => Knock(0.025f, 1250 + 18 * tick))]
-    );
 
     public static readonly Sound ShipBell = Effect(
         2,
@@ -35,11 +30,6 @@ public static partial class Sounds
         room: 0.4f
     );
     public static readonly Sound ShipCreak = Effect(1.1f, Faint, () => [Creaking(1.1f, 28, 46, 52, 31)]);
-    public static readonly Sound SailFlap = Effect(
-        0.7f,
-        Soft,
-        () => [Noise(0.5f).Band(0.9f, 500, 900).Low(2000).Flutter(13, 0.85f).Swell(), Thump(0.2f, 105).At(0.42f)]
-    );
     public static readonly Sound Cannon = Effect(
         1.3f,
         Loud,
@@ -50,11 +40,6 @@ public static partial class Sounds
         0.6f,
         Clear,
         () => [Knock(0.14f, 170), Pluck(0.45f, 82, 1600), Whoosh(0.45f, 1700, 600).At(0.04f).Gain(0.45f)]
-    );
-    public static readonly Sound Fuse = Effect(
-        1,
-        Faint,
-        () => [Crackle(1, 600).Band(1.5f, 4200).Low(7500).Fade(0.05f, 0.2f)]
     );
     public static readonly Sound HullHit = Effect(
         0.8f,
@@ -131,15 +116,6 @@ public static partial class Sounds
         6,
         Faint,
         seconds => [Bubbles(130, seconds, 600), Noise(seconds).Band(1, 900).Low(2500).Flutter(0.5f, 0.4f).Gain(0.3f)]
-    );
-    public static readonly Sound Crickets = Ambience(
-        6,
-        Faint / 3,
-        seconds =>
-            [
-                Sine(seconds, 3900).Flutter(28, 1).Flutter(1.5f, 1).Flutter(1.5f, 1),
-                Sine(seconds, 4400).Flutter(34, 1).Flutter(7 / 6f, 1).Flutter(7 / 6f, 1).Gain(0.5f),
-            ]
     );
 
     private static Wave Bubbles(int count, float seconds, float hertz) =>

@@ -133,11 +133,6 @@ public static partial class Sounds
         Soft,
         () => [Whoosh(0.25f, 900, 1800).Gain(0.5f), Knock(0.07f, 480).At(0.24f), Knock(0.1f, 300).At(0.42f)]
     );
-    public static readonly Sound Sizzle = Effect(
-        1.1f,
-        Faint,
-        () => [Noise(1.1f).Band(1, 4500).Low(7000).Swell(0.1f).Gain(0.6f), Crackle(1.1f, 120).Band(1, 3000).Swell(0.2f)]
-    );
     public static readonly Sound Ignite = Effect(
         0.8f,
         Soft,
@@ -150,11 +145,6 @@ public static partial class Sounds
         Soft,
         () => [Knock(0.05f, 680), Creaking(0.42f, 70, 115, 150).At(0.08f).Gain(0.7f)]
     );
-    public static readonly Sound DoorClose = Effect(
-        0.45f,
-        Soft,
-        () => [Creaking(0.2f, 130, 80).Gain(0.4f), Knock(0.2f, 140).At(0.19f), Knock(0.04f, 720).At(0.25f).Gain(0.4f)]
-    );
     public static readonly Sound ChestOpen = Effect(
         1.3f,
         Clear,
@@ -166,11 +156,6 @@ public static partial class Sounds
                 Phrase(Chime, "A5 C#6 E6 A6", 0.06f, 0.1f).At(0.45f).Gain(0.6f),
             ],
         room: 0.3f
-    );
-    public static readonly Sound ChestClose = Effect(
-        0.3f,
-        Soft,
-        () => [Knock(0.18f, 165), Metal(0.12f, 920).At(0.07f).Gain(0.35f)]
     );
 
     private static Wave Grit(float seconds, float hertz) =>

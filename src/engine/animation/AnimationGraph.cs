@@ -104,8 +104,6 @@ public sealed class AnimationGraph
         return copy;
     }
 
-    public bool HasState(string name) => states.ContainsKey(name);
-
     public ParameterKind? KindOf(string parameter) => Declared(parameter)?.Kind;
 
     internal AnimationParameter? Declared(string name)

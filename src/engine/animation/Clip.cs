@@ -22,7 +22,6 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     /// <summary>In the order of their times.</summary>
     public IReadOnlyList<ClipEvent> Events => events;
-    public IEnumerable<string> Bones => tracks.Select(track => track.Bone).Distinct();
     internal IReadOnlyList<ClipTrack> Tracks => tracks;
 
     /// <summary>Turns a bone by Euler degrees about its own axes.</summary>

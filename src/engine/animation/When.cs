@@ -37,8 +37,5 @@ public readonly struct When
     public static When Above(string name, float value) =>
         new(name, ParameterKind.Float, MathF.BitIncrement(value), float.PositiveInfinity);
 
-    public static When Below(string name, float value) =>
-        new(name, ParameterKind.Float, float.NegativeInfinity, MathF.BitDecrement(value));
-
     internal bool HoldsFor(float value) => value >= lowest && value <= highest;
 }

@@ -40,12 +40,6 @@ public static class Vectors
 
         public Vector3 NoLongerThan(float length) => vector.Length() > length ? vector.Normalized * length : vector;
 
-        /// <summary>The part that lies in the plane with the given normal.</summary>
-        public Vector3 OnPlane(Vector3 normal) =>
-            normal.LengthSquared() is > 0 and var square
-                ? vector - normal * (Vector3.Dot(vector, normal) / square)
-                : vector;
-
         /// <summary>From 0 to 180; 0 when either has no direction.</summary>
         public float AngleTo(Vector3 other)
         {

@@ -14,7 +14,6 @@ public sealed class Body : Component
     private SteppedPose pose;
 
     private Vector3 velocity;
-    private Vector3 acceleration;
     private Quaternion? turn;
 
     /// <summary>Moved by its transform only. It still blocks other bodies and sets off triggers.</summary>
@@ -72,9 +71,6 @@ public sealed class Body : Component
     /// <summary>Changes the momentum at once.</summary>
     public void Push(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>Accelerates the body during the coming step, whatever its mass.</summary>
-    public void Accelerate(Vector3 by) => acceleration += by;
-
     /// <summary>Puts the object where the last step left it.</summary>
     internal void ShowStep() => pose.Show(Transform, 1);
 
@@ -88,9 +84,10 @@ public sealed class Body : Component
         if (turn is { } rotation)
             Transform.Rotation = rotation;
 
-        velocity += (UsesGravity ? acceleration + Physics.Gravity : acceleration) * Seconds;
+        if (UsesGravity)
+            velocity += Physics.Gravity * Seconds;
         velocity *= Freedom / (1 + Damping * Seconds);
-        (turn, acceleration) = (null, Vector3.Zero);
+        turn = null;
 
         LastStride = mover.Move(this, ref velocity, Seconds);
         if (LastStride != Vector3.Zero)
@@ -120,7 +117,7 @@ public sealed class Body : Component
     {
         var moving = App.Current.Physics.MovingBodies;
         moving.Remove(this);
-        (pose, LastStride, turn, acceleration) = (new(Transform), Vector3.Zero, null, Vector3.Zero);
+        (pose, LastStride, turn) = (new(Transform), Vector3.Zero, null);
         if (Running && !Kinematic)
             moving.Add(this);
     }

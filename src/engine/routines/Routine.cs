@@ -22,7 +22,7 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    private double Now => wait.IsRealTime ? App.Current.Time.RealTime : App.Current.Time.Elapsed;
+    private static double Now => App.Current.Time.Elapsed;
 
     private bool WaitIsOver =>
         wait switch

@@ -9,16 +9,12 @@ public readonly struct Wait
     public static Wait EndOfFrame => new() { IsEndOfFrame = true };
 
     internal float Delay { get; private init; }
-    internal bool IsRealTime { get; private init; }
     internal bool IsEndOfFrame { get; private init; }
     internal Func<bool>? Condition { get; private init; }
     internal Routine? Other { get; private init; }
 
     /// <summary>Frame time; 0 means the next frame.</summary>
     public static Wait Seconds(float seconds) => new() { Delay = seconds };
-
-    /// <summary>Real time, which long frames do not stretch.</summary>
-    public static Wait RealSeconds(float seconds) => new() { Delay = seconds, IsRealTime = true };
 
     /// <summary>Tested at once, and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

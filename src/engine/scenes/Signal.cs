@@ -12,8 +12,6 @@ public abstract class SignalBase
 
     public bool HasReceivers => receivers.Length > 0;
 
-    public int BindingCount => receivers.Count(receiver => receiver.IsBinding);
-
     /// <summary>Binds a component's method, or a static one. In a copy, it is that of the copied component.</summary>
     public void Bind(Action method) => Append(new Receiver(method, IsBinding: true));
 

@@ -57,9 +57,6 @@ public static class Stage
 
     public static SceneObject? FindTagged(string tag) => ActiveObjects(Roots).FirstOrDefault(found => found.Tag == tag);
 
-    public static List<SceneObject> FindAllTagged(string tag) =>
-        [.. ActiveObjects(Roots).Where(found => found.Tag == tag)];
-
     private static IEnumerable<SceneObject> ActiveObjects(IEnumerable<SceneObject> level) =>
         level.Where(found => found.Active).SelectMany(found => ActiveObjects(found.Children).Prepend(found));
 }

@@ -10,14 +10,6 @@ public static class TransformTweens
     public static Tween TweenMove(this Transform transform, Vector3 to, float seconds) =>
         transform.TweenJump(to, 0, seconds);
 
-    public static Tween TweenLocalMove(this Transform transform, Vector3 to, float seconds) =>
-        transform.Tweened(
-            Place,
-            seconds,
-            () => transform.LocalPosition,
-            (from, t) => transform.LocalPosition = Vector3.Lerp(from, to, t)
-        );
-
     /// <summary>Hops to a world position in arcs that are <paramref name="power"/> high.</summary>
     public static Tween TweenJump(this Transform transform, Vector3 to, float power, int jumps, float seconds) =>
         transform.Tweened(
@@ -43,15 +35,6 @@ public static class TransformTweens
             seconds,
             () => transform.LocalScale,
             (from, t) => transform.LocalScale = Vector3.Lerp(from, to, t)
-        );
-
-    /// <summary>Turns the short way to a world rotation.</summary>
-    public static Tween TweenRotation(this Transform transform, Quaternion to, float seconds) =>
-        transform.Tweened(
-            Turn,
-            seconds,
-            () => transform.Rotation,
-            (from, t) => transform.Rotation = Quaternion.Slerp(from, to, t)
         );
 
     /// <summary>Turns by Euler degrees about the object's own axes; whole turns count.</summary>

@@ -101,9 +101,6 @@ public sealed partial class UiRect : Component
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen(Owner), out var toLocal) ? Vector2.Transform(screenPoint, toLocal) : Vector2.Zero;
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) =>
-        Matrix3x2.Invert(ToScreen(Owner), out var toLocal) && Area.Contains(Vector2.Transform(screenPoint, toLocal));
-
     protected override void OnEnabled() => Reattach();
 
     protected override void OnReparented() => Reattach();

@@ -58,12 +58,6 @@ public static partial class Glyphs
             .Solid(Circle(50, 50, 24), Gold, 4)
     );
 
-    public static readonly Picture Moon = Icon(paint =>
-        paint
-            .Solid((Circle(48, 52, 35) - Circle(68, 36, 31)).Grown(1), Color.Hex(0xfff0a8))
-            .Solid(Stencil.Star(72, 32, 4, 13, 5).Grown(1), Color.White, 3.5f, 0)
-    );
-
     public static readonly Picture Rain = Icon(paint =>
         paint
             .Solid(Line(7, (32, 72), (27, 85)) + Line(7, (53, 72), (48, 85)) + Line(7, (74, 72), (69, 85)), Blue, 4, 0)

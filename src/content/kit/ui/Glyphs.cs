@@ -18,9 +18,6 @@ public static partial class Glyphs
     public static readonly Picture ArrowLeft = Sign(Arrow.Turned(270));
     public static readonly Picture Next = Sign(Line(18, (38, 22), (66, 50), (38, 78)));
     public static readonly Picture Previous = Sign(Line(18, (62, 22), (34, 50), (62, 78)));
-    public static readonly Picture Exclamation = Sign(
-        Polygon((45, 18), (55, 18), (52, 54), (48, 54)).Grown(7) + Circle(50, 80, 10)
-    );
 
     public static readonly Picture Question = Sign(
         Arc(50, 35, 17, -80, 140, 15) + Line(15, (61, 48), (50, 56), (50, 58)) + Circle(50, 82, 9)
@@ -31,10 +28,6 @@ public static partial class Glyphs
             + Line(15, (38, 35), (58, 35))
             + Line(15, (36, 77), (58, 77))
             + Polygon((14, 35), (37, 17), (37, 53)).Grown(3)
-    );
-
-    public static readonly Picture Reload = Sign(
-        Arc(50, 54, 27, 85, 360, 14) + Polygon((50, 11), (73, 27), (50, 43)).Grown(3)
     );
 
     public static readonly Picture FastForward = Sign(
