@@ -162,4 +162,67 @@ public sealed class ActionPanelTests
 
         Assert.Equal((pick, units), (panel.current_item!.itemData!.id, panel.current_multi));
     }
+
+    [Fact]
+    public void The_steppers_move_by_one_unit_however_often_the_entry_was_picked()
+    {
+        using var pilot = Start();
+        pilot.Erect(Stations.Workbench);
+        pilot.Give(Materials.Wood, 5).Pick(Materials.Plank);
+        pilot.Pick(Materials.Stick);
+        var panel = pilot.Pick(Materials.Plank);
+        var view = panel.current_item!;
+
+        pilot.Click(view.btnIncrease!).Click(view.btnIncrease!);
+        Assert.Equal((2, false), (panel.current_multi, view.btnIncrease!.Interactable));
+        pilot.Click(view.btnDecrease!);
+        Assert.Equal((1, $"{Materials.Plank.craft_quantity}"), (panel.current_multi, view.craftCount!.Text));
+        Assert.Equal(Stations.Workbench.id, panel.GetCurrentItemId());
+    }
+
+    [Fact]
+    public void A_list_of_several_entries_has_a_strip_of_icons_and_selects_the_entry_that_it_rests_on()
+    {
+        using var pilot = Start();
+        var panel = SlotWidgets.CostCard(new SceneObject("Catalogue"), ConstructActionType.Build);
+        panel.chooseToggleScrollSnap = panel.SnapList(Place.AcrossBottom(0, 104));
+        panel.rectScrollChooseContent = panel.chooseToggleScrollSnap.Content.Owner;
+        panel.prefabCraftChoose = ConstructActionSelector.OfFirstPlayer(ConstructActionType.Craft)!.prefabCraftChoose;
+        pilot.Frame();
+
+        panel.ShowPanel(Groups.Workbench, null, null);
+        pilot.Wait(0.4f);
+        var listed = panel.lstItemMenu.ConvertAll(entry => entry.itemData!);
+        Assert.Equal(listed, panel.lstItemChooseToggle.Select(choice => choice.data));
+
+        panel.scrollSnap!.CenterOn(1);
+        Assert.Equal(listed[1].craft_items.Keys, panel.lstItemRequire.Select(row => row.GetCraftData));
+        panel.lstItemMenu[0].btnClick!.IsOn = true;
+        var first = panel.lstItemMenu[0];
+        Assert.Same(first, panel.current_item);
+
+        first.requireItemsContain.Active = false;
+        panel.ShowRequireItems();
+        panel.OnChangeScaleInput("0.5");
+        Assert.Equal((true, 0.5f), (first.requireItemsContain.Active, panel.Transform.LocalScale.X));
+
+        (first.spriteHighlight, first.spriteNormal) = (Glyphs.Axe, Glyphs.Sword);
+        var backing = first.Owner.Add<UiImage>();
+        first.SetHighlight();
+        first.RebuildUI();
+        Assert.Same(Glyphs.Axe, backing.Picture);
+    }
+
+    [Fact]
+    public void A_trigger_can_open_its_panel_after_a_delay_for_a_player_who_is_elsewhere()
+    {
+        using var pilot = Start();
+        var trigger = pilot.Erect(Stations.Workbench).Require<TriggerAutoConstruct>();
+        pilot.PutPlayerAt(Away).Wait(0.5f);
+
+        GameCoroutine.Get()!.GetCoroutine(trigger.DelayShow(1));
+        pilot.Wait(0.9f);
+        Assert.Null(Pilot.StationPanel);
+        pilot.WaitUntil(() => Pilot.StationPanel is not null, 0.2f);
+    }
 }

@@ -101,4 +101,22 @@ public sealed class CountdownTests
 
         Assert.Equal(40, TimeLeft(Stations.Anvil), 0.1f);
     }
+
+    [Fact]
+    public void A_record_that_is_listed_twice_runs_down_once_and_is_not_finished_by_the_timers()
+    {
+        using var pilot = Start().QuitAndStartAgain();
+        var timers = UpgradeTimeManager.Instance!;
+        Save.UnlockConstruction(Stations.Loom.id, ConstructionUpgradeLevel.one, isUpgrade: true);
+        var record = Record(Stations.Loom)!;
+        record.TimeData!.RemainingTime = 2;
+
+        timers.AddUpgradeData(record);
+        timers.AddUpgradeData(record);
+        pilot.Wait(1);
+        Assert.Equal(1, TimeLeft(Stations.Loom), 0.1f);
+
+        pilot.Wait(2);
+        Assert.Equal((0, false), (TimeLeft(Stations.Loom), record.IsCompleted));
+    }
 }

@@ -149,4 +149,18 @@ public sealed class SlotTests
         Assert.NotNull(station.Require<Buildable>().model!.FindChild("Blade"));
         Assert.True(UnlockPopup.Get()!.upgradeConstruction!.IsOpen);
     }
+
+    [Fact]
+    public void A_slots_trigger_can_be_switched_off_only_once_its_construction_stands()
+    {
+        using var pilot = Start();
+        var slot = Pilot.SlotOf(Stations.Workbench);
+        slot.DisableSlotTrigger();
+        Assert.True(slot.sphereCollider!.Enabled);
+
+        slot.OnConstrucBuildDone(Construction.Create(Stations.Workbench, Bench).Require<Buildable>());
+        slot.DisableSlotTrigger();
+
+        Assert.False(slot.sphereCollider.Enabled);
+    }
 }

@@ -49,4 +49,21 @@ public sealed class TriggerTests
 
         Assert.False(pilot.Holds(Foods.Berries) || pilot.Holds(Materials.Wood));
     }
+
+    [Fact]
+    public void Only_a_player_who_stays_on_the_way_ashore_is_put_ashore()
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene);
+        var way = new SceneObject("Way ashore").At(FirstIslandPlaces.Crossroads).WithZone(1).With(new Selectable());
+        var sign = way.Child("Sign");
+        sign.Active = false;
+        way.Add(new TriggerAutoConstruct { typeAction = ConstructActionType.Get_Out_Ship, objFX = sign });
+        pilot.Frame().Player.SetPositionTo(FirstIslandPlaces.Crossroads);
+
+        pilot.WaitUntil(() => sign.Active, 2).PutPlayerAt(FirstIslandPlaces.Crossroads + Vector3.Left * 3).Wait(1);
+        Assert.InRange(pilot.DistanceTo(FirstIslandPlaces.Crossroads), 2, 4);
+
+        pilot.PutPlayerAt(FirstIslandPlaces.Crossroads);
+        pilot.WaitUntil(() => pilot.DistanceTo(FirstIslandPlaces.Crossroads) > 5, 2);
+    }
 }

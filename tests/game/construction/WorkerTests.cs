@@ -112,4 +112,18 @@ public sealed class WorkerTests
             pilot.WaitUntil(() => shown.Active, Clothes.Vehicle.durability);
         }
     }
+
+    [Fact]
+    public void A_hired_worker_stands_idle_at_an_empty_station_and_can_be_sent_elsewhere()
+    {
+        using var pilot = Start();
+        pilot.Erect(Stations.Furnace).NPCWork();
+        Worker.SetupHiring();
+        pilot.Wait(0.2f);
+        Assert.Equal((true, true, false), (Worker.GetHiring(), Worker.GetIdle(), Worker.is_working));
+
+        Worker.TeleToPos(Smithy);
+
+        Assert.Equal(Smithy, Worker.Transform.Position);
+    }
 }

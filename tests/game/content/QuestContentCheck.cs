@@ -80,6 +80,31 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
     }
 
     [Fact]
+    public void A_sub_quest_itself_opens_the_slot_level_island_or_voyage_that_it_asks_for()
+    {
+        Assert.Empty(Quests.Where(quest => !OpensItsTarget(quest)).Select(quest => quest.id));
+
+        bool OpensItsTarget(QuestContentData quest) =>
+            quest.quest_type switch
+            {
+                Quest_Type.Build => BeginsWith(quest, SlotBuild, Slot, Raft),
+                Quest_Type.UpgradeConstruction => BeginsWith(quest, UnlockConstruction),
+                Quest_Type.Island => BeginsWith(quest, Quest_Unlock_Content.Island),
+                Quest_Type.Expedition => BeginsWith(quest, UnlockExpedition),
+                Quest_Type.Build_Ship => BeginsWith(quest, Quest_Unlock_Content.Ship),
+                Quest_Type.Build_Ship_Part => BeginsWith(quest, SlotShipBuildPart),
+                _ => true,
+            };
+
+        bool BeginsWith(QuestContentData quest, params Quest_Unlock_Content[] kinds) =>
+            Unlocks.Any(each =>
+                (each.sub_id_to_unlock, each.unlock_type, each.id_unlock)
+                    == (quest.id, Unlock_Type.Begin, quest.id_item_quest)
+                && kinds.Contains(each.quest_type)
+            );
+    }
+
+    [Fact]
     public void Every_dialogue_of_a_chapter_can_be_started_and_leaves_no_mark_behind()
     {
         var served = All<TriggerAutoTalkNPC>().SelectMany(giver => giver.lstGroup).ToHashSet();

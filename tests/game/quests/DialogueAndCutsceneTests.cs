@@ -144,4 +144,20 @@ public sealed class DialogueAndCutsceneTests
         Assert.False(Cutscene.isPlaying);
         Assert.True(Save.IsUnlockIsland(SceneName.FirstIsland));
     }
+
+    [Fact]
+    public void Signals_fade_a_picture_away_lift_the_black_and_set_an_enemy_firing()
+    {
+        using var pilot = Start([]);
+        var picture = Widgets.ScreenCanvas("Test").Icon(Place.Square(80), Materials.Wood.icon);
+        var enemy = new SceneObject("Enemy").Child("Model", People.Pirate).Require<Animator>();
+        BlackPanel.Get()!.Show(instant: true);
+
+        Cutscene.HideWithEffect(picture);
+        Cutscene.ForceHideBlackPanel();
+        Cutscene.ChangeEnemiesAnimationState(enemy);
+        Assert.Equal((true, 0, true), (picture.Owner.Active, BlackPanel.Get()!.GetAlpha(), enemy.GetBool("FireOn")));
+
+        pilot.WaitUntil(() => !picture.Owner.Active, 0.2f);
+    }
 }

@@ -176,4 +176,32 @@ public sealed class QuestObjectTests
         );
         Assert.False(DestroyQuestObject.IsObjExist("totem"));
     }
+
+    [Fact]
+    public void A_wall_that_is_locked_again_while_it_stands_stays()
+    {
+        using var pilot = Start([], () => StoryProps.Wall("north", new(0, 0, 3), width: 6));
+
+        RestrictArea.ClearAreaGroup("north");
+        pilot.Wait(0.8f);
+        RestrictArea.LockAreaGroup("north");
+        pilot.Wait(4);
+
+        Assert.NotNull(Stage.Find<RestrictArea>());
+    }
+
+    [Fact]
+    public void A_reveal_fades_its_picture_in_and_reports_when_the_camera_is_back()
+    {
+        using var pilot = Start([]);
+        var picture = new SceneObject("Mark").At(Far).Add(new SpriteView { Picture = Wood.icon });
+        bool done = false;
+
+        NavigateQuestHelper.ShowUnLockObj(picture.Owner, 0.8f, () => done = true);
+        pilot.Wait(0.7f);
+        Assert.InRange(picture.Color.A, 0.01f, 0.9f);
+        pilot.Wait(3);
+        Assert.False(done);
+        pilot.WaitUntil(() => done, 0.4f);
+    }
 }

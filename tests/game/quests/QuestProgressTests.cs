@@ -216,4 +216,25 @@ public sealed class QuestProgressTests
 
         Assert.True(UnlockPopup.Get()!.thankYouPanel!.ActiveInScene);
     }
+
+    [Fact]
+    public void The_start_and_the_end_of_the_planks_are_reported_with_their_place_in_the_story()
+    {
+        var errand = Script.Chapter(Group, Talk("a", Fetch(StoryId.PlanksQuest, Wood)))[0];
+        using var pilot = Start([errand]);
+        Save.trackingData.count_craft_plank = 37;
+
+        pilot.Do(Unlock.Accept(errand)).Give(Wood).WaitUntil(() => QuestJournal.IsDone(errand));
+
+        Assert.Matches(
+            $"Group_id.*{Group}.*current_pos.*current_scene.*time_play_scene.*current_backpack",
+            Assert.Single(pilot.Events("Group_quest_start"))
+        );
+        Assert.Matches(
+            "current_scene.*time_play_scene.*current_pos.*gather_mine.*craft_item.*Group_id.*Dialog_id"
+                + $".*Subquest_id.*{StoryId.PlanksQuest}.*current_backpack",
+            Assert.Single(pilot.Events("Subquest_done"))
+        );
+        Assert.Matches("Number_plank.*37", Assert.Single(pilot.Events("Plank_stick")));
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class ConstructActionSelector
     public SceneObject? rectScrollChooseContent; // Holds the icons, and carries their toggle group.
     public SceneObject? rectContainListItem; // Holds the list's entries.
     public UiSnapList? scrollSnap;
-    public UiSnapList? chooseToggleScrollSnap; // In the list layout, a strip of the icons.
+    public UiSnapList? chooseToggleScrollSnap; // In the list layout, a strip whose content holds the icons.
     public UiImage? btnCraftNext; // Arrows that only hint at further entries.
     public UiImage? btnCraftPrev;
     public Picture? arrow_enabled_sprite;
@@ -70,7 +70,10 @@ public sealed partial class ConstructActionSelector
         entry.slider?.Owner.Active = !IsGear(entry.itemData);
         current_multi = typeAction.OrdersGear() ? 1 : 0;
         if (typeAction == ConstructActionType.Craft)
-            BindQuantityControls(entry);
+        {
+            SetupSliderCraft();
+            SetupIncreaseDecreaseButton();
+        }
         GenerateRequireItem();
         if (typeAction == ConstructActionType.Craft)
             CheckPinquestRequire();
@@ -159,8 +162,9 @@ public sealed partial class ConstructActionSelector
         var entry = prefabCraftChoose.Spawn(rectScrollChooseContent).Require<ItemChooseToggle>();
         entry.toggle.Group = rectScrollChooseContent.Find<UiToggleGroup>();
         entry.SetIcon(data);
+        entry.SetMenuView(prefabListItem);
         if (need8Empty)
-            entry.SetOnClickAction(prefabListItem, typeAction, OnClickSelectItem);
+            entry.SetOnClickAction(typeAction, OnClickSelectItem);
         lstItemChooseToggle.Add(entry);
     }
 

@@ -1,5 +1,3 @@
-using Velm.UI;
-
 namespace Velm.Popup;
 
 // How many units to order: a slider and two steppers, which belong to the selected entry.
@@ -25,13 +23,29 @@ public sealed partial class ConstructActionSelector
 
     public void OnClickDecrease() => OnChangeSliderCraftCount(current_multi - 1);
 
-    private void BindQuantityControls(ItemCraftMenuView entry)
+    /// <summary>Shows how many items so many units yield.</summary>
+    public void OnValueChangeSlide(int value) =>
+        current_item?.craftCount?.Text = (value * (Selected?.craft_quantity ?? 1)).ToString();
+
+    public void CheckIncreaseDecreaseButtonOnValueChange(int value)
+    {
+        btnDecrease?.Interactable = value > 0;
+        btnIncrease?.Interactable = value < max_craft;
+    }
+
+    /// <summary>Listens to the selected entry's slider, in place of the one before.</summary>
+    public void SetupSliderCraft()
     {
         sliderCraftCount?.Changed.Remove(OnChangeSliderCraftCount);
+        sliderCraftCount = current_item?.slider;
+        sliderCraftCount?.Changed.Add(OnChangeSliderCraftCount);
+    }
+
+    public void SetupIncreaseDecreaseButton()
+    {
         btnDecrease?.Clicked.Remove(OnClickDecrease);
         btnIncrease?.Clicked.Remove(OnClickIncrease);
-        (sliderCraftCount, btnDecrease, btnIncrease) = (entry.slider, entry.btnDecrease, entry.btnIncrease);
-        sliderCraftCount?.Changed.Add(OnChangeSliderCraftCount);
+        (btnDecrease, btnIncrease) = (current_item?.btnDecrease, current_item?.btnIncrease);
         btnDecrease?.Clicked.Add(OnClickDecrease);
         btnIncrease?.Clicked.Add(OnClickIncrease);
     }
@@ -48,9 +62,8 @@ public sealed partial class ConstructActionSelector
             sliderCraftCount.SetSilently(current_multi);
             sliderCraftCount.Interactable = max_craft > 0;
         }
-        btnDecrease?.Interactable = current_multi > 0;
-        btnIncrease?.Interactable = current_multi < max_craft;
-        current_item?.craftCount?.Text = (current_multi * (Selected?.craft_quantity ?? 1)).ToString();
+        CheckIncreaseDecreaseButtonOnValueChange(current_multi);
+        OnValueChangeSlide(current_multi);
         foreach (var row in lstItemRequire)
             row.UpdateSlideCount(Math.Max(current_multi, 1));
     }

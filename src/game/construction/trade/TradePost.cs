@@ -12,7 +12,9 @@ public sealed class TradePost : Component
     public float fall_time = 1.5f;
     public Particles? godRayEffect;
 
-    public List<TradeItem> GetListTradeItem() => tradeItemPool?.GetTradeItemsByGroup(groups) ?? [];
+    public TradeItemPoolData? TradeItemPool => tradeItemPool;
+
+    public List<TradeItem> GetListTradeItem() => TradeItemPool?.GetTradeItemsByGroup(groups) ?? [];
 
     public void DropItem(TradeItem tradeItem) => Run(DropOneByOne(tradeItem));
 

@@ -18,6 +18,9 @@ public sealed class TradePostPopup : UIPanel
 
     [NotCopied]
     private readonly List<TradeItemSlot> rows = [];
+
+    [NotCopied]
+    private List<TradeItem> listTrades = [];
     private TradePost? currentTradePost;
     private bool is_falling;
 
@@ -64,13 +67,18 @@ public sealed class TradePostPopup : UIPanel
         DropBoughtGoods();
     }
 
+    /// <summary>Reads the post's offers again, without touching the rows.</summary>
+    public void GetListTradeItem() => listTrades = currentTradePost.IfLive?.GetListTradeItem() ?? [];
+
     public void GenerateTradeItems()
     {
-        var offers = currentTradePost.IfLive?.GetListTradeItem() ?? [];
-        rows.Resize(offers.Count, tradeItemSlotPrefab, listContainer);
-        for (int i = 0; i < offers.Count; i++)
-            rows[i].SetTradeItem(offers[i]);
+        GetListTradeItem();
+        rows.Resize(listTrades.Count, tradeItemSlotPrefab, listContainer);
+        for (int i = 0; i < listTrades.Count; i++)
+            rows[i].SetTradeItem(listTrades[i]);
     }
+
+    public void OnTradeItemDone() => GameCoroutine.Get()?.GetCoroutine(CloseThenReopenPopup());
 
     public void OnTraded(TradeItem tradeItem, TradeType tradeType)
     {
@@ -96,7 +104,7 @@ public sealed class TradePostPopup : UIPanel
     private void Deliver(TradeItem tradeItem)
     {
         _recieveItems.Add(tradeItem);
-        GameCoroutine.Get()?.GetCoroutine(CloseThenReopenPopup());
+        OnTradeItemDone();
     }
 
     private IEnumerable<Wait> CloseThenReopenPopup()

@@ -89,6 +89,7 @@ public sealed class TriggerAutoConstruct : TriggerAction
     {
         base.OnTriggerPlayerExit();
         StopWait();
+        CancelCall(OnGetOutShip);
         ConstructActionSelector.OfFirstPlayer(typeAction)?.Hide();
         selectable.IfLive?.SetHover(false);
         if (unique is not null)

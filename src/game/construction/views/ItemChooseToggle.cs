@@ -10,6 +10,8 @@ public sealed class ItemChooseToggle : Component
     public UiImage icon = null!;
     public UiToggle toggle = null!;
 
+    private ItemCraftMenuView? menuView;
+
     public CraftData? data { get; private set; }
 
     public void SetIcon(CraftData definition)
@@ -18,23 +20,29 @@ public sealed class ItemChooseToggle : Component
         icon.Picture = definition.icon;
     }
 
+    public ItemCraftMenuView? GetMenuView() => menuView;
+
+    /// <summary>Sets the view that shows the definition when this entry is picked.</summary>
+    public void SetMenuView(ItemCraftMenuView view) => menuView = view;
+
     /// <summary>From now on, picking this entry shows its definition in the view and reports that view.</summary>
-    public void SetOnClickAction(
-        ItemCraftMenuView menuView,
-        ConstructActionType typeAction,
-        Action<ItemCraftMenuView> onSelect
-    )
+    public void SetOnClickAction(ConstructActionType typeAction, Action<ItemCraftMenuView> onSelect)
     {
         toggle.Changed.RemoveListeners();
         toggle.Changed.Add(on =>
         {
             MoveIcon(on);
-            if (!on || data is null)
-                return;
-            TheAudio.PlayBtnSFX();
-            menuView.Present(data, typeAction);
-            onSelect(menuView);
+            ChooseItem(on, typeAction, onSelect);
         });
+    }
+
+    public void ChooseItem(bool value, ConstructActionType typeAction, Action<ItemCraftMenuView> onSelect)
+    {
+        if (!value || data is null || GetMenuView() is not { } view)
+            return;
+        TheAudio.PlayBtnSFX();
+        view.Present(data, typeAction);
+        onSelect(view);
     }
 
     public void SetToggleValue(bool value)

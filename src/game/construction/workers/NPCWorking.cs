@@ -34,6 +34,10 @@ public sealed class NPCWorking : Component
 
     public ConstructCrafting? GetCraft => working.IfLive?.Find<ConstructCrafting>();
 
+    public SceneObject? GetWorkObject => workObject;
+
+    public CharacterData GetData => data;
+
     private string Uid => Require<UniqueID>().unique_id;
 
     private string StampKey => Uid + "time";
@@ -69,6 +73,14 @@ public sealed class NPCWorking : Component
     protected override void OnDisabled() => anim?.ResetTrigger(IdleTrigger);
 
     protected override void OnAppQuit() => TimeManager.SaveTimeWithId(StampKey);
+
+    public bool GetHiring() => is_hire;
+
+    public void SetHiring(bool value) => is_hire = value;
+
+    public bool GetIdle() => is_idle;
+
+    public void SetIdle(bool value) => is_idle = value;
 
     public void SetupHiring()
     {

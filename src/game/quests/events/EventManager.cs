@@ -70,6 +70,10 @@ public sealed class EventManager : Component
     /// <summary>Tells the events that the player has entered the place of that id.</summary>
     public void CheckTriggerInteractId(string trigger_id) => Fire(Trigger_Type.Collider, trigger_id);
 
+    private void CheckTriggerActionOn(string trigger_id) => Fire(Trigger_Type.Action_On, trigger_id);
+
+    private void CheckTriggerActionOff(string trigger_id) => Fire(Trigger_Type.Action_Off, trigger_id);
+
     private void CheckTriggerAutoNext() => Fire(Trigger_Type.Auto_Next, null);
 
     /// <summary>Fires the current states' triggers of a type: those with the id, or all of them without one.</summary>
@@ -95,9 +99,9 @@ public sealed class EventManager : Component
             return;
 
         if (curState.state_type == State_Type.Ready)
-            Fire(Trigger_Type.Action_On, ev.id);
+            CheckTriggerActionOn(ev.id);
         else if (curState.state_type == State_Type.Action)
-            Fire(Trigger_Type.Action_Off, ev.id);
+            CheckTriggerActionOff(ev.id);
 
         if (curState.state_type <= State_Type.Action)
             curState.actionDatas.ForEach(action => Enqueue(() => EventActions.RunAction(action)));

@@ -67,7 +67,7 @@ public sealed class TriggerChest : TriggerAction
     protected override void OnTriggerPlayerExit()
     {
         base.OnTriggerPlayerExit();
-        coroutinePlayerEnter?.Stop();
+        StopWait();
         require_ui?.Active = false;
         Player?.DestroyBubble();
     }
@@ -75,7 +75,7 @@ public sealed class TriggerChest : TriggerAction
     private IEnumerable<Wait> OnStartInteractSelectable()
     {
         yield return Wait.Seconds(FirstDelay);
-        while (!isPlayerExit && !isOpened && selectable.IsLive && Player is { } player)
+        while (IsPlayerInside && !isOpened && selectable.IsLive && Player is { } player)
         {
             if (player.IsUnderWay())
             {

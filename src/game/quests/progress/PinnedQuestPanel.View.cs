@@ -69,7 +69,7 @@ public sealed partial class PinnedQuestPanel
 
     public void OnChangeScaleInput(string value)
     {
-        if (float.TryParse(value, out float scale))
+        if (float.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out float scale))
             Transform.LocalScale = new(scale);
     }
 
