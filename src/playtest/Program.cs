@@ -16,7 +16,12 @@ internal static class Program
 
     private static readonly Option<int> Seed = new("--seed")
     {
-        Description = "Chooses the island and every move.",
+        Description = "Chooses all that is left to chance.",
+        DefaultValueFactory = _ => 1,
+    };
+    private static readonly Option<int> Count = new("--count")
+    {
+        Description = "How many seeds to play, from that one on.",
         DefaultValueFactory = _ => 1,
     };
     private static readonly Option<float> Minutes = new("--minutes")
@@ -66,7 +71,15 @@ internal static class Program
                     Restless,
                 }
             ),
-            Doing(RunSoak, new("soak", "Plays at random, with restarts, and fails on any error.") { Seed, Minutes }),
+            Doing(
+                RunSoak,
+                new("soak", "Plays at random from some moment of the story, which must then go on.")
+                {
+                    Seed,
+                    Count,
+                    Minutes,
+                }
+            ),
             Doing(
                 given => WindowCheck.Run(given.GetValue(Kills)),
                 new("window", "Plays, closes and kills the shipped program through xdotool.") { Kills }
@@ -126,7 +139,7 @@ internal static class Program
         );
 
     private static void RunSoak(ParseResult given) =>
-        Console.WriteLine(Soak.Run(given.GetValue(Seed), given.GetValue(Minutes)));
+        Soak.Run(Enumerable.Range(given.GetValue(Seed), given.GetValue(Count)), given.GetValue(Minutes));
 
     /// <summary>Each bench gets a process of its own, so that none finds art or memory that another left behind.</summary>
     private static void RunBench(ParseResult given)

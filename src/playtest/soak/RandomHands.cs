@@ -45,6 +45,8 @@ internal sealed class RandomHands
 
     public void Move()
     {
+        if (Pilot.ButtonSaying("New game") is { } newGame)
+            newGame.Owner.Active = false; // It would undo all that the run has got to.
         int draw = random.Range(0, moves.Sum(move => move.Weight));
         var chosen = moves.First(move => (draw -= move.Weight) < 0).Move;
         if (Pilot.Ad is not null)
@@ -101,7 +103,6 @@ internal sealed class RandomHands
     {
         var controls = Stage
             .FindAll<UiButton>()
-            .Where(button => button.FindInChildren<UiText>()?.Text != "New game") // It would undo all that the run has got to.
             .Select(button => button.Owner)
             .Concat(Stage.FindAll<UISlot>().Select(slot => slot.Owner))
             .Where(Pilot.CanPress)

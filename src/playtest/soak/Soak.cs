@@ -1,54 +1,86 @@
 namespace Tundrel.Playtest;
 
-/// <summary>Plays at random, with restarts, and fails on any logged error or broken promise of the game's.</summary>
+/// <summary>
+/// Plays the story up to some moment, then at random, and then takes the story up again. Fails on any logged error
+/// or broken promise of the game's.
+/// </summary>
 public static class Soak
 {
-    private const float SecondsBetweenRestarts = 150;
+    private const int SubQuestsAfterwards = 2;
 
-    /// <summary>The seed chooses the island to start on, too. Gives a line on how much happened.</summary>
-    public static string Run(int seed, float minutes)
+    /// <summary>Prints a line for each seed, and fails at the end if any of them did.</summary>
+    public static void Run(IEnumerable<int> seeds, float minutes)
     {
-        SceneRecipe[] islands = [WildIsland.Scene, FirstIsland.Scene, SecondIsland.Scene];
-        using var pilot = Pilot.StartOn(islands[(uint)seed % islands.Length], new PilotOptions { Seed = seed });
-        var random = new RandomSource(seed);
-        var (hands, hero, ledger) = (new RandomHands(pilot, random), new HeroWatch(), new ItemLedger());
-        var pause = new PauseWatch();
-        float played = 0;
-        pilot.FrameEnded += () =>
+        List<int> failed = [];
+        foreach (int seed in seeds)
         {
-            played += Pilot.FrameSeconds;
-            hero.Check();
-            ledger.Check();
-            pause.Check();
-        };
+            try
+            {
+                Console.WriteLine(Play(seed, minutes));
+            }
+            catch (PilotException failure)
+            {
+                Console.WriteLine(failure.Message);
+                failed.Add(seed);
+            }
+        }
+        if (failed.Count > 0)
+            throw new PilotException($"These seeds failed: {string.Join(", ", failed)}.");
+    }
 
+    /// <summary>The seed chooses the moment and every move. Gives a line on how much happened.</summary>
+    private static string Play(int seed, float minutes)
+    {
+        using var pilot = Pilot.Start(new() { Seed = seed, FirstLaunch = true });
+        var random = new RandomSource(seed);
+        var (hands, machine) = (new RandomHands(pilot, random), new FickleMachine(pilot, random));
+        var (hero, ledger, pause) = (new HeroWatch(), new ItemLedger(), new PauseWatch());
+        machine.Killed += ledger.Forget; // What happened since the last autosave is rightly lost.
+        OrderedDictionary<string, float> secondsIn = [];
+        string doing = "on the way to the start";
         try
         {
-            for (float restartAt = SecondsBetweenRestarts; played < minutes * 60; hands.Move())
+            StartingPoint.PlayUpTo(pilot, seed);
+            string start = Whereabouts;
+            int dialoguesDone = DialoguesDone;
+            pilot.Lookout = Watch;
+            while (secondsIn.Values.Sum() < minutes * 60)
             {
-                if (played < restartAt || PlayerCharacter.GetFirst() is null)
-                    continue;
-                Restart(pilot, ledger, killed: random.Value < 0.3f);
-                restartAt = played + SecondsBetweenRestarts * random.Range(0.3f, 1f);
+                doing = $"after {secondsIn.Values.Sum():0.0} s, {machine.LastUpset} and {hands.LastMove}";
+                hands.Move();
+                machine.PerhapsUpset();
             }
+
+            (pilot.Lookout, doing) = (null, "taking the story up again");
+            var finished = Comeback.Play(pilot, SubQuestsAfterwards);
+            // A kill may cost the dialogue that had only just been finished.
+            if (DialoguesDone < dialoguesDone - 1)
+                throw new PilotException($"The story has fallen back from {start}.");
+            return $"Seed {seed} passed, from {start}: "
+                + string.Join(", ", secondsIn.Select(scene => $"{scene.Value:0} s in {scene.Key}"))
+                + $"; {hero.UnitsWalked:0} units walked, {ledger.Changes} changes of items, {machine.Restarts} restarts"
+                + $"; then finished [{string.Join(", ", finished)}].";
         }
         catch (PilotException failure)
         {
-            throw new PilotException(
-                $"Seed {seed}, in \"{Stage.ActiveName}\" after {played:0.0} s and {hands.LastMove}: {failure.Message}"
-            );
+            throw new PilotException($"Seed {seed}, {doing}, in {Whereabouts}: {failure.Message}");
         }
-        return $"Seed {seed} passed: {hero.UnitsWalked:0} units walked, {ledger.Changes} changes of items.";
+
+        void Watch()
+        {
+            if (pilot.App.IsPaused)
+                return;
+            secondsIn[Place] = secondsIn.GetValueOrDefault(Place) + Pilot.FrameSeconds;
+            hero.Check();
+            ledger.Check();
+            pause.Check();
+        }
     }
 
-    private static void Restart(Pilot pilot, ItemLedger ledger, bool killed)
-    {
-        // The island is asked for by name, since the launch after a new game would replay the prologue.
-        string island = Stage.ActiveName;
-        if (killed)
-            ledger.Forget(); // What happened since the last autosave is rightly lost.
-        else
-            pilot.App.Quit();
-        pilot.Launch(island).WaitUntil(() => Stage.ActiveName == island, what: island);
-    }
+    private static int DialoguesDone =>
+        PlayerData.Get() is null ? 0 : QuestDialogueData.GetAll().Count(QuestJournal.IsDone);
+
+    private static string Place => WorldMapTileManager.Get is null ? Stage.ActiveName : "the chart";
+
+    private static string Whereabouts => Pilot.Pinned is { } quest ? $"{Place} at {quest.id}" : Place;
 }

@@ -8,7 +8,7 @@ public static class Interruptions
     /// <summary>The buttons that get on with the game, the most wanted first.</summary>
     private static readonly string[] Answers = ["Claim", "Continue", "Got it", "Not now", "No thanks"];
 
-    private static bool IsPlayHeld =>
+    public static bool IsPlayHeld =>
         Pilot.IsTalking
         || Cutscene.isPlaying
         || GameTime.IsPaused
@@ -41,7 +41,8 @@ public static class Interruptions
             pilot.Wait(1).SailTo(SecondIsland.Scene);
     }
 
-    private static void Answer(Pilot pilot)
+    /// <summary>Takes one step toward getting on, if the screen offers one.</summary>
+    public static void Answer(Pilot pilot)
     {
         if (Pilot.Ad is not null)
             pilot.CloseAd();

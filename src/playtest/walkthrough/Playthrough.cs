@@ -33,13 +33,22 @@ public sealed class Playthrough(Pilot pilot)
         pilot.FrameEnded += CountFrame;
         pilot.FrameEnded += CountDefeat;
         pilot.FrameEnded += RefuseRewards;
-        if (!pilot.Data.Exists(LocalConsent.FileName))
-            pilot.Click("Continue").HearOut().WaitFor(PrologueScene.Scene).PlayPrologue();
+        try
+        {
+            if (!pilot.Data.Exists(LocalConsent.FileName))
+                pilot.Click("Continue").HearOut().WaitFor(PrologueScene.Scene).PlayPrologue();
 
-        var player = new QuestPlayer(pilot);
-        player.Tackling += Enter;
-        pilot.WaitForLandfall();
-        player.Play();
+            var player = new QuestPlayer(pilot);
+            player.Tackling += Enter;
+            pilot.WaitForLandfall();
+            player.Play();
+        }
+        finally
+        {
+            pilot.FrameEnded -= CountFrame;
+            pilot.FrameEnded -= CountDefeat;
+            pilot.FrameEnded -= RefuseRewards;
+        }
         return IsThanked ? this : throw new PilotException($"The story stopped short, after {part}.");
     }
 

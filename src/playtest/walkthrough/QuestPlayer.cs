@@ -26,18 +26,24 @@ public sealed class QuestPlayer
     private static TriggerAutoTalkNPC? Waving => Stage.FindAll<TriggerAutoTalkNPC>().Find(giver => giver.IsHasQuest);
 
     /// <summary>Plays until the story asks for nothing more, or until the sub-quest of that id is pinned.</summary>
-    public QuestPlayer Play(string? until = null)
+    public QuestPlayer Play(string? until = null) =>
+        PlayWhile(quest => quest.id != until) || until is null
+            ? this
+            : throw new PilotException($"The story ended before {until}.");
+
+    /// <summary>Plays until a sub-quest is pinned that is not wanted. False if the story asks for nothing more.</summary>
+    public bool PlayWhile(Func<QuestContentData, bool> isWanted)
     {
         while (pilot.TryWaitUntil(() => Task is not null || Waving is not null, ShowSeconds))
         {
             if (Task is not { } quest)
                 AnswerTheWave();
-            else if (quest.id == until)
-                return this;
-            else
+            else if (isWanted(quest))
                 Finish(quest);
+            else
+                return true;
         }
-        return until is null ? this : throw new PilotException($"The story ended before {until}.");
+        return false;
     }
 
     private static bool IsOver(QuestContentData quest) => !QuestJournal.IsCurrent(quest);

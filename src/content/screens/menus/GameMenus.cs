@@ -31,9 +31,8 @@ internal static class GameMenus
         (panel.HapticOn, panel.HapticOff) = Switch(switches, 180, "Shake", Glyphs.Vibration, panel.OnClickHapticToggle);
 
         Entry(body, PauseTitle, 210, 100, "Resume", UiColors.Gold, first: true).Calls(ui.OnClickPause);
-        Entry(body, PauseTitle, 328, 82, "Save", UiColors.Cream)
-            .Calls(panel.OnClickSave)
-            .Calls(Warnings.Show, Warnings.Saved);
+        Entry(body, PauseTitle, 328, 82, "Save", UiColors.Cream).Calls(panel.OnClickSave);
+        (panel.savedNotice, panel.notSavedNotice) = (Warnings.Saved, Warnings.NotSaved);
         Entry(body, PauseTitle, 422, 82, "Load", UiColors.Cream).Calls(panel.OnClickLoad);
         Entry(body, PauseTitle, 516, 82, "Community", UiColors.Cream).Calls(panel.OnclickCommunityBtn);
         Entry(body, PauseTitle, 630, 72, "New game", UiColors.Red).Calls(panel.OnClickNew);

@@ -7,6 +7,7 @@ public static class Warnings
 
     public static readonly Template ComingSoon = Floating("Coming soon");
     public static readonly Template Saved = Floating("Game saved", Glyphs.Done);
+    public static readonly Template NotSaved = Floating("The game could not be saved");
     public static readonly Template ShipDamaged = Floating("Repair the ship first");
     public static readonly Template NotAboard = Floating("Go aboard to use the map");
     public static readonly Template ShipUnfinished = Floating("Finish building the ship first");

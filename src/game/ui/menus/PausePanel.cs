@@ -15,6 +15,10 @@ public sealed class PausePanel : GameMenuPanel
     public SceneObject? SoundOn;
     public SceneObject? SoundOff;
 
+    // What the save button answers.
+    public Template? savedNotice;
+    public Template? notSavedNotice;
+
     /// <summary>What the community button opens; nothing when empty.</summary>
     public string communityLink = "";
 
@@ -45,7 +49,11 @@ public sealed class PausePanel : GameMenuPanel
         ShowSwitch(HapticOn, HapticOff, save.haptic_enable > 0);
     }
 
-    public void OnClickSave() => TheGame.Get()?.Save();
+    public void OnClickSave()
+    {
+        if ((TheGame.Get()?.Save() == true ? savedNotice : notSavedNotice) is { } notice)
+            OverlayTextWarningCtrl.Get?.ShowWarningText(notice);
+    }
 
     public void OnClickMusicToggle()
     {
