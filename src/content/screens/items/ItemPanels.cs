@@ -31,7 +31,7 @@ internal static class ItemPanels
             new EquipPanel { slots = [.. WornSlots.Select(slot => Draggable(grid.WornCell(Place.Square(0), slot)))] }
         );
 
-        Hint(worn, "Drag here to wear or hold.", width: 380);
+        Hint(worn, "Drag here to wear or hold.", width: 340);
 
         var bag = Headed(hud, Place.Bottom(0, UpperFloor, 0, 0), "In the bag");
         bag.AsPanel(new BagPanel { slots = Cells(bag.Cells(BagCells), BagCells) });
