@@ -9,7 +9,7 @@ internal static class ExpeditionCard
         new Clip("Loop", 2.4f, loops: true).Swing(Clip.Self, new(0, 0, 5))
     );
 
-    private const float CellSide = 84;
+    private const float CellSide = 80;
     private const float Margin = 20;
     private const float ButtonWidth = 236;
 
@@ -66,8 +66,9 @@ internal static class ExpeditionCard
         var row = card.Row(Place.BottomLeft(Margin, Margin, 440, CellSide), 14, UiAlign.Left);
         card.basicMaterialContainer = row.Row(Place.Square(CellSide), 8).Fitted(width: true).Owner;
         var prize = row.Image(Place.Square(CellSide + 12), Frames.Rounded, UiColors.Gold).Named("Prize");
-        card.questItemContainer = prize.Row(Place.Fill(), align: UiAlign.Center).Owner;
-        prize.Icon(Place.TopRight(-14, -14, 42, 42), Glyphs.Star);
+        prize.Owner.Add(new UiRow { Padding = 6 }).Fitted(width: true);
+        card.questItemContainer = prize.Row(Place.Square(CellSide), 6).Fitted(width: true).Owner;
+        prize.Icon(Place.TopRight(-14, -14, 42, 42), Glyphs.Star).OutsideLayout();
     }
 
     /// <summary>Covers the rewards and the move button during the voyage.</summary>
