@@ -17,6 +17,7 @@ internal static class Comeback
         }
 
         var player = new QuestPlayer(pilot);
+        pilot.SailTo(IslandOfTheStory);
         List<string> tackled = [];
         player.Tackling += quest => tackled.Add(quest.id);
         player.PlayWhile(_ => tackled.Count < subQuests);
@@ -26,6 +27,16 @@ internal static class Comeback
             pilot.WalkTo(SecondIslandPlaces.Square, within: 2);
         return tackled;
     }
+
+    private static SceneRecipe IslandOfTheStory =>
+        QuestDialogueData
+            .GetAll()
+            .Where(QuestJournal.IsDone)
+            .SelectMany(dialogue => dialogue.questData)
+            .Any(quest => quest.quest_type == Quest_Type.Island)
+        || Stage.ActiveName == SecondIsland.Scene.Name
+            ? SecondIsland.Scene
+            : FirstIsland.Scene;
 
     private static bool IsStoryOver =>
         QuestJournal.IsDone(QuestDialogueData.GetAll().Last(each => each.questData.Count > 0));

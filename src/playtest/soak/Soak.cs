@@ -63,7 +63,9 @@ public static class Soak
         }
         catch (PilotException failure)
         {
-            throw new PilotException($"Seed {seed}, {doing}, in {Whereabouts}: {failure.Message}");
+            throw new PilotException(
+                $"Seed {seed}, {doing}, in {Whereabouts}: {failure.Message}\n  On screen: {Texts}"
+            );
         }
 
         void Watch()
@@ -79,6 +81,16 @@ public static class Soak
 
     private static int DialoguesDone =>
         PlayerData.Get() is null ? 0 : QuestDialogueData.GetAll().Count(QuestJournal.IsDone);
+
+    private static string Texts =>
+        string.Join(
+            " | ",
+            Stage
+                .FindAll<UiText>()
+                .Where(label => label.Running && label.Text != "")
+                .Select(label => label.Text)
+                .Distinct()
+        );
 
     private static string Place => WorldMapTileManager.Get is null ? Stage.ActiveName : "the chart";
 

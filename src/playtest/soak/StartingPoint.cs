@@ -32,7 +32,7 @@ internal static class StartingPoint
         (seed % 10) switch
         {
             1 => (() => true, 110), // The opening and the prologue.
-            2 => (() => WorldMapTileManager.Get is not null, 5),
+            2 => (() => WorldMapTileManager.Get is not null, 3),
             3 => (() => Stage.Find<BaseExpeditionSceneManager>() is not null, 90),
             4 => (() => ExpeditionUI.Get is { Running: true }, 40),
             _ => (() => true, StorySeconds),

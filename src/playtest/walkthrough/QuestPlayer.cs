@@ -73,6 +73,7 @@ public sealed class QuestPlayer
 
     private void Attempt(QuestContentData quest)
     {
+        var hero = PlayerCharacter.GetFirst(); // Coming round after a defeat makes a new one.
         try
         {
             Wardrobe.WearTheBest(pilot);
@@ -80,7 +81,7 @@ public sealed class QuestPlayer
             if (!IsOver(quest))
                 Act(quest, goal.IfLive);
         }
-        catch (PilotException) when (PlayerCharacter.GetFirst()?.IsDead() == true)
+        catch (PilotException) when (hero?.IsDead() == true || PlayerCharacter.GetFirst()?.IsDead() == true)
         {
             Interruptions.SeeTo(pilot);
         }
