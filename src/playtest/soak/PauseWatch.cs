@@ -7,10 +7,17 @@ internal sealed class PauseWatch
 
     private float stuckSeconds;
 
+    // That tutorial is answered on the chart itself, not by a button.
+    private static bool IsPointingAtAnIsland =>
+        InstructionUI.GetInstructionUI(TutorialType.ClickIsland2) is { Running: true, Pointer: not null };
+
     public void Check()
     {
         bool isHeld = GameTime.IsPaused && Pilot.Ad is null && TheUI.Get()?.pause_key_label is not { Active: true };
-        stuckSeconds = isHeld && !Stage.FindAll<UiButton>().Exists(IsAWayOut) ? stuckSeconds + Pilot.FrameSeconds : 0;
+        stuckSeconds =
+            isHeld && !IsPointingAtAnIsland && !Stage.FindAll<UiButton>().Exists(IsAWayOut)
+                ? stuckSeconds + Pilot.FrameSeconds
+                : 0;
         if (stuckSeconds > LongestWithoutAWayOut)
             throw new PilotException("The game is paused with nothing on screen to close.");
     }
