@@ -5,6 +5,9 @@ namespace Tundrel.Content;
 /// <summary>Puts a creature's template together: first the body, then one trait at a time.</summary>
 internal sealed class CreatureBuilder
 {
+    // Bright, yet the face and the facets still show.
+    private static readonly Material Struck = new() { Emission = new Color(0.55f, 0.4f, 0.28f) };
+
     /// <summary>Creatures are drawn larger than life, so that their faces can be read from above.</summary>
     public const float Enlargement = 1.2f;
 
@@ -41,7 +44,14 @@ internal sealed class CreatureBuilder
             hp_bar = WorldWidgets.HealthBar,
             hp_bar_pos = root.Child("Health bar").At(0, top + 0.4f, 0).Transform,
             hit_fx = Effects.Hit,
-            flash = Model.Add(new CharacterFlash { numberOfFlashes = 1, useSharedMaterial = true }),
+            flash = Model.Add(
+                new CharacterFlash
+                {
+                    numberOfFlashes = 1,
+                    useSharedMaterial = true,
+                    flashMaterial = Struck,
+                }
+            ),
             death_fx = CreatureEffects.Departure,
             death_sound = [Sounds.CreatureDeath],
             destroy_delay = CreatureClips.DeathSeconds,

@@ -98,19 +98,37 @@ public static class SeaEffects
         new()
         {
             Looping = true,
+            Shape = ParticleShape.Puff,
             Facing = SpriteFacing.Flat,
-            Color = Foam.WithAlpha(0.85f),
+            Color = Foam.WithAlpha(0.6f),
             Glow = 0.1f,
             Speed = 0,
             Spread = 0,
             Size = size,
-            EndScale = 0.3f,
+            EndScale = 1.3f,
             Lifetime = lifetime,
             Variation = 0.45f,
         };
 
+    /// <summary>Slivers of foam that slide over the water, the way their object's top points.</summary>
+    public static Particles Streaks(float width, float length, float speed) =>
+        new()
+        {
+            Looping = true,
+            Shape = ParticleShape.Leaf,
+            Color = Foam.WithAlpha(0.7f),
+            Glow = 0.1f,
+            Spread = 0,
+            Speed = speed,
+            Stretch = length / speed,
+            Size = width,
+            EndScale = 0.3f,
+            Lifetime = 1.2f,
+            Variation = 0.4f,
+        };
+
     public static Particles Spray() =>
-        Emitters.Drops(Foam, 0).Set(it => (it.Looping, it.Size, it.Speed, it.Lifetime) = (true, 0.38f, 6.5f, 0.6f));
+        Emitters.Drops(Foam, 0).Set(it => (it.Looping, it.Size, it.Speed, it.Lifetime) = (true, 0.24f, 6.5f, 0.5f));
 
     public static Particles Ripple(float width) =>
         Emitters.Ripple(Foam, width).Set(it => (it.Lifetime, it.Speed) = (1.1f, 0));

@@ -66,7 +66,8 @@ public static class Vessels
         var foam = vessel.Child("Wake").At(0, SeaEffects.Surface, 0);
         var wake = foam.Add<Wake>();
         var stern = foam.Child("Stern").At(0, 0, -halfLength);
-        wake.Emitters.Add(stern.Add(SeaEffects.Froth(1.5f, 1.5f).Set(it => it.Area = new(halfBeam * 1.5f, 0, 0.5f))));
+        var churn = SeaEffects.Streaks(1.5f, 3, 2.5f).Set(it => it.Area = new(halfBeam * 1.6f, 0.5f, 0));
+        wake.Emitters.Add(stern.Child("Churn").Turned(x: -90).Add(churn));
         stern.Add(
             new Trail
             {
@@ -81,12 +82,12 @@ public static class Vessels
         foreach (var side in (int[])[-1, 1])
         {
             var lapping = SeaEffects
-                .Froth(1, 1.2f)
-                .Set(it => (it.Rate, it.Area) = (6, new(0.3f, 0, halfLength * 1.3f)));
-            var bowWave = SeaEffects.Froth(1, 1.6f).Set(it => (it.Speed, it.Drag, it.Variation) = (4.4f, 0.9f, 0.3f));
-            var bow = new Vector3(side * halfBeam * 0.7f, 0, halfLength * 0.7f);
-            foam.Child("Lapping").At(side * halfBeam, 0, -0.15f * halfLength).Add(lapping);
-            wake.Emitters.Add(foam.Child("Bow wave").At(bow).Turned(z: -90 * side).Add(bowWave));
+                .Streaks(0.8f, 2, 0.6f)
+                .Set(it => (it.Rate, it.Area) = (5, new(0.3f, halfLength, 0)));
+            var bowWave = SeaEffects.Streaks(1, 3.2f, 6);
+            var bow = new Vector3(side * halfBeam * 0.8f, 0, halfLength * 0.6f);
+            foam.Child("Lapping").At(side * halfBeam, 0, -0.15f * halfLength).Turned(x: -90).Add(lapping);
+            wake.Emitters.Add(foam.Child("Bow wave").At(bow).Turned(x: -90, y: -28 * side).Add(bowWave));
             wake.Emitters.Add(foam.Child("Spray").At(bow).Turned(x: 30, z: -35 * side).Add(SeaEffects.Spray()));
         }
     }

@@ -20,6 +20,6 @@ internal readonly struct FrameUniforms(DrawList list, int shadowMapSize)
     public readonly Vector4 EyePosition = new(list.Eye.Position, list.Eye.Orthographic ? 0 : 1);
     public readonly Vector4 EyeRight = new(list.Eye.Right, list.Eye.HalfSize.X);
     public readonly Vector4 EyeUp = new(list.Eye.Up, list.Eye.HalfSize.Y);
-    public readonly Vector4 EyeForward = new(list.Eye.Forward, 0);
+    public readonly Vector4 EyeForward = new(list.Eye.Forward, list.Light.Moonlight);
     public readonly Vector4 Mask = list.Mask;
 }

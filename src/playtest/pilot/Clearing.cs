@@ -7,12 +7,26 @@ public static class Clearing
 
     private static readonly Region Land = Region.Circle(0, 0, Radius + 4);
 
-    private static readonly Ground Ground = new(
+    internal static readonly Region Trail = Region.Path(
+        2.2f,
+        (-22, -7),
+        (-10, -2),
+        (-2, -3),
+        (6, -1),
+        (12, 3),
+        (22, 4)
+    );
+
+    internal static readonly Ground Ground = new(
         new GroundPlan
         {
             Area = new Rect(new Vector2(-Radius - 10), new Vector2(Radius + 10)),
             Land = Land,
-            Covers = [new(Land.Grown(-4), Hues.Grass, Hues.GrassLight)],
+            Covers =
+            [
+                new(Land.Grown(-4), Hues.Grass, Hues.GrassLight),
+                new(Trail, Hues.Dirt, Hues.Sand) { Border = Hues.Dirt * 0.9f },
+            ],
         }
     );
 

@@ -23,7 +23,7 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
 
     /// <inheritdoc cref="Pilot.StartOnClearing"/>
     public Pilot StartOnClearing(Action? furnish = null, bool wild = false) =>
-        pilot = Pilot.StartOnClearing(furnish, wild, Options);
+        pilot = Pilot.StartOnClearing((Action)Glade.Build + furnish, wild, Options);
 
     /// <inheritdoc cref="Pilot.StartAtSea"/>
     public Pilot StartAtSea(ExpeditionData expedition, ShipData ship)

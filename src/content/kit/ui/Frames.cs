@@ -98,7 +98,7 @@ public static class Frames
     public static readonly Picture Vignette = Painter.Picture(
         160,
         160,
-        paint => paint.Fill(Box(-80, -80, 240, 240) - Box(4, 4, 156, 156, 48), Color.White, blur: 56),
+        paint => paint.Fill(Box(-80, -80, 240, 240) - Box(0, 0, 160, 160, 30), Color.White, blur: 26),
         density: 1
     );
 

@@ -11,7 +11,7 @@ public static class SecondIsland
     private static void Build()
     {
         var sea = SecondIslandGround.Ground.Build(Harbour.Opening(SecondIslandPlaces.Dock));
-        (sea.Shallow, sea.Deep) = (Color.Hex(0x6fd3c0), Color.Hex(0x1f6f9e));
+        (sea.Shallow, sea.Deep) = (Color.Hex(0x6fe0cc), Color.Hex(0x1c7cb4));
         SecondIslandGround.Dressing.Build();
         SecondIslandAmbience.Build();
         SecondIslandScenery.Build();

@@ -72,8 +72,8 @@ public static class SecondIslandGround
         {
             Area = new Rect(new Vector2(-64, -46), new Vector2(48, 60)),
             Land = Land,
-            Sand = Color.Hex(0xe3c9a0),
-            WetSand = Color.Hex(0xb39c84),
+            Sand = Color.Hex(0xf2d9a6),
+            WetSand = Color.Hex(0xcfae84),
             CliffFoot = Color.Hex(0x4d4654),
             CliffTop = Color.Hex(0x8b7c80),
             Terraces =
@@ -82,16 +82,22 @@ public static class SecondIslandGround
             ],
             Covers =
             [
-                new(Meadow, Color.Hex(0xb0b346), Color.Hex(0xd6bd52)) { Border = Color.Hex(0x9c9c3e) },
-                new(Pasture & Meadow.Grown(-0.8f), Color.Hex(0x93ad48), Color.Hex(0xa9b84c)),
-                new(Thickets & Meadow.Grown(-0.6f), Color.Hex(0xcf9a42), Color.Hex(0xdba84a)),
+                new(Meadow, Color.Hex(0x7fb548), Color.Hex(0xa6c853)) { Border = Color.Hex(0x659c42) },
+                new(Pasture & Meadow.Grown(-0.8f), Color.Hex(0x6ba847), Color.Hex(0x82b64c)),
+                new(Thickets & Meadow.Grown(-0.6f), Color.Hex(0xdc9440), Color.Hex(0xeaae4c)),
                 new(Field, Color.Hex(0x9a6a45), Color.Hex(0xa5764c)) { Border = Hues.Soil },
                 new(Quarry & Land.Grown(-2), Color.Hex(0xa8968a), Color.Hex(0xb9a898)),
-                new(Paths & Meadow.Grown(0.1f), Color.Hex(0xc98f5e), Color.Hex(0xd9a572)),
-                new(Shelf, Color.Hex(0x756b76), Color.Hex(0x8c7f85)),
-                new(Scorch & Shelf.Grown(-1), Color.Hex(0x62586a), Color.Hex(0x6d6270)),
-                new(AshPath + Arena, Color.Hex(0xa8847a), Color.Hex(0xb5978a)) { Border = Color.Hex(0x8f6a68) },
-                new(Region.Circle(0, 29, 4.6f), Color.Hex(0x8f6a68), Color.Hex(0x96706a)),
+                new(Paths & Meadow.Grown(0.1f), Color.Hex(0xdba56c), Color.Hex(0xe8bc82))
+                {
+                    Border = Color.Hex(0xbf8a58),
+                },
+                new(Shelf, Color.Hex(0x675c80), Color.Hex(0x827496)),
+                new(Scorch & Shelf.Grown(-1), Color.Hex(0x4f4668), Color.Hex(0x5b4f74)),
+                new(AshPath + Arena, Color.Hex(0xc98f74), Color.Hex(0xdba784)) { Border = Color.Hex(0x9c5a58) },
+                new(Region.Circle(0, 29, 4.6f), Color.Hex(0xb06a58), Color.Hex(0xbd785e))
+                {
+                    Border = Color.Hex(0x9c5a58),
+                },
             ],
         }
     );

@@ -31,7 +31,7 @@ public static class Hud
         var ui = root.Require<TheUI>();
         hud.clipLowHp = Sounds.Heartbeat;
         hud.cold_fx = Vignette(hud, "Cold", UiColors.Ice);
-        hud.damage_fx = Vignette(hud, "Damage", UiColors.Red.WithAlpha(0.8f));
+        hud.damage_fx = Vignette(hud, "Damage", UiColors.Red);
         StatusCorner.Build(hud, wild);
         StockCorner.Build(hud, ui);
         HudButtons.Build(hud);

@@ -9,6 +9,9 @@ internal static class DialogueScreen
     private const float Sunk = -760; // Where the box and the portraits are out of sight.
     private const float Closed = DialogueNPCPanel.ClosingStart + 0.3f;
 
+    // Pale, because it shows through whoever is listening.
+    private static readonly Color Backing = Color.Hex(0xbfe9ee);
+
     public static void Build(ScreenLayers layers)
     {
         var screen = layers.InOverlay("Dialogue");
@@ -52,7 +55,7 @@ internal static class DialogueScreen
         const float top = Floor + BoxHeight;
         var stand = group.Box(Place.Bottom(side * 450, top + 172, 0, 0));
         stand.Owner.Transform.LocalScale = new(side, 1, 1); // The two look at each other.
-        stand.Image(Place.Center(0, -22, 330, 330), Frames.RoundButton(UiColors.SoftInk));
+        stand.Image(Place.Center(0, -22, 330, 330), Frames.RoundButton(Backing));
         var portrait = stand.Icon(Place.Square(320));
         portrait.Owner.Add<UiGroup>();
         return (portrait, group.Ribbon(Place.Bottom(side * 450, top - 40, 300, 68), "", color));

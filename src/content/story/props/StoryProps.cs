@@ -94,13 +94,15 @@ public static class StoryProps
         new()
         {
             Looping = true,
-            Rate = width * 16,
+            Rate = width * 12,
+            Shape = ParticleShape.Puff,
+            Spin = 25,
             Color = StoryModels.Fog.WithAlpha(0.8f),
             EndColor = Color.Hex(0xe6dcff),
             Spread = 70,
             RandomDirection = 1,
             Speed = 0.25f,
-            Size = 0.9f,
+            Size = 1.1f,
             EndScale = 1.7f,
             Lifetime = 1.8f,
             Glow = 0.05f,

@@ -11,7 +11,7 @@ layout(std140) uniform Frame {
     vec3 eyePosition;  float perspective;      // 0 or 1
     vec3 eyeRight;     float halfWidth;
     vec3 eyeUp;        float halfHeight;
-    vec3 eyeForward;
+    vec3 eyeForward;   float moonlight;
     vec3 maskCentre;   float maskRadius;
 };
 

@@ -85,11 +85,13 @@ float surf(float offshore, vec3 broad, vec3 fine, float pixel) {
     return max(foam, line * min(near * 1.8, 0.9));
 }
 
-// Curved streaks on the sunny side of the highest crests.
+// Curved streaks on the sunny side of the highest crests. In a rough sea they widen, and fray down the slope behind.
 float whitecaps(vec3 fine, float pixel) {
-    float width = (motion.y * 0.8 + fine.g - 0.62) * 0.06;
-    float fromCrest = abs(motion.x + (fine.b - 0.5) * 0.16 - 0.42);
-    return below(width, fromCrest, pixel * 0.4) * clamp(width * 90.0, 0.0, 1.0);
+    float rough = seaState.y;
+    float width = (motion.y * 0.8 + fine.g - 0.62 + 0.12 * rough) * (0.06 + 0.04 * rough);
+    float pastCrest = motion.x + (fine.b - 0.5) * 0.16 - 0.42;
+    float frayed = step(0.0, pastCrest) * clamp(width * 5.0 - pastCrest * (0.5 + fine.r), 0.0, 0.2) * 2.0 * rough;
+    return max(below(width, abs(pastCrest), pixel * 0.4) * clamp(width * 90.0, 0.0, 1.0), frayed);
 }
 
 void main() {
@@ -112,9 +114,7 @@ void main() {
     color = mix(color, mix(foamColor.rgb, shallow.rgb, depth), net * mix(0.42, 0.07, depth) * detail);
 
     float sparkle = max(glints(at, pixel) * depth * 0.6, whitecaps(fine, pixel) * 0.6) * detail;
-    float breaking = rough * (motion.x + motion.y * 0.35 + broad.z * 1.1 - 0.55);
-    float spume = below(breaking * 1.1, fine.r, pixel) * clamp(breaking * 3.0, 0.0, 0.55) * detail;
-    float foam = max(surf(offshore, broad, fine, pixel), max(sparkle, spume));
+    float foam = max(surf(offshore, broad, fine, pixel), sparkle);
     color = mix(color, foamColor.rgb, foam);
 
     // Water glows from within, so shadows on it are lighter than on land.

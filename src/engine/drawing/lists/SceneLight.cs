@@ -8,6 +8,10 @@ public readonly struct SceneLight
     private const float UsualSunHeight = 0.82f;
     private const float WrappedSunlight = 0.05f;
 
+    // The ambient intensities between which moonlight takes over.
+    private const float Dusk = 0.7f;
+    private const float Night = 0.5f;
+
     // Red fades fastest as the ambient light dims, which makes nights blue.
     private static readonly Vector3 DimmingRate = new(1.05f, 0.7f, 0.2f);
     private static readonly Atmosphere UsualAtmosphere = new();
@@ -20,6 +24,7 @@ public readonly struct SceneLight
         GroundLight = Channels(atmosphere.GroundLight) * dimming;
         Sky = Channels(atmosphere.Sky) * dimming * dimming;
         Horizon = Channels(atmosphere.Horizon) * dimming * dimming;
+        Moonlight = Maths.Clamp01((Dusk - ambientIntensity) / (Dusk - Night));
         HazeDistance = atmosphere.HazeDistance;
         ToSun = sun is null ? Vector3.Up : -sun.Transform.Forward;
         if (sun is null)
@@ -37,6 +42,9 @@ public readonly struct SceneLight
     public Vector3 Sky { get; }
     public Vector3 Horizon { get; }
     public float HazeDistance { get; }
+
+    /// <summary>From 0 by day to 1 at night, when lit surfaces lose some of their colour to blue.</summary>
+    public float Moonlight { get; }
 
     private static Vector3 Channels(Color color) => color.Vector.AsVector3();
 }

@@ -24,6 +24,9 @@ public sealed class ChartLeg : ITourLeg
 
         pilot.Click("Back").ReadyFor(Expeditions.Battle, Expeditions.Chase, Expeditions.BombRun);
         save.AddExpeditionSaveInfo(Expeditions.Battle.CreateSaveInfo() with { isComplete = true });
+        // The hand points only at a voyage that has never been begun.
+        foreach (var begun in new[] { Expeditions.Battle, Expeditions.Chase })
+            save.SetCustomInt(begun.id, 1);
         pilot.OpenExpeditions().Wait(0.6f);
         tour.Stop("expeditions");
         pilot.SetOutFor(Expeditions.BombRun).Wait(12);
