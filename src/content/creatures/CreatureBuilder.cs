@@ -6,7 +6,7 @@ namespace Tundrel.Content;
 internal sealed class CreatureBuilder
 {
     // Bright, yet the face and the facets still show.
-    private static readonly Material Struck = new() { Emission = new Color(0.55f, 0.4f, 0.28f) };
+    private static readonly Material Struck = new() { Emission = new Color(0.62f, 0.44f, 0.16f) };
 
     /// <summary>Creatures are drawn larger than life, so that their faces can be read from above.</summary>
     public const float Enlargement = 1.2f;

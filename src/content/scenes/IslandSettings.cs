@@ -7,7 +7,7 @@ public static class IslandSettings
     public static readonly GameData Story = new() { game_time_mult = 3600, rotate_shadows = false };
 
     /// <summary>A day lasts four minutes.</summary>
-    public static readonly GameData Wild = new() { game_time_mult = 360, night_light_dir_intensity = 0.55f };
+    public static readonly GameData Wild = new() { game_time_mult = 360, night_light_dir_intensity = 0.7f };
 
     public static readonly Template Audio = new("Audio", root => root.Add<TheAudio>());
 

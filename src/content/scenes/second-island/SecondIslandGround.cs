@@ -91,8 +91,8 @@ public static class SecondIslandGround
                 {
                     Border = Color.Hex(0xbf8a58),
                 },
-                new(Shelf, Color.Hex(0x675c80), Color.Hex(0x827496)),
-                new(Scorch & Shelf.Grown(-1), Color.Hex(0x4f4668), Color.Hex(0x5b4f74)),
+                new(Shelf, Color.Hex(0x7b6f8a), Color.Hex(0x9688a0)),
+                new(Scorch & Shelf.Grown(-1), Color.Hex(0x655a78), Color.Hex(0x716482)),
                 new(AshPath + Arena, Color.Hex(0xc98f74), Color.Hex(0xdba784)) { Border = Color.Hex(0x9c5a58) },
                 new(Region.Circle(0, 29, 4.6f), Color.Hex(0xb06a58), Color.Hex(0xbd785e))
                 {

@@ -10,7 +10,7 @@ internal static class DialogueScreen
     private const float Closed = DialogueNPCPanel.ClosingStart + 0.3f;
 
     // Pale, because it shows through whoever is listening.
-    private static readonly Color Backing = Color.Hex(0xbfe9ee);
+    private static readonly Color Backing = Color.Hex(0xffe9bd);
 
     public static void Build(ScreenLayers layers)
     {

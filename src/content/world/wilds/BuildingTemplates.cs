@@ -39,7 +39,7 @@ internal static class BuildingTemplates
         var flames = root.Child("Flames").At(0, 0.35f, 0).With(Emitters.Flames(0.65f)).Crackles();
         flames.Child("Smoke").At(0, 1, 0).With(Emitters.Smoke(0.4f));
         flames.Child("Embers").With(Emitters.Motes(Hues.Orange, 0.6f, 4));
-        flames.Child("Glow").At(0, -0.28f, 0).With(Emitters.Glow(Hues.Orange.WithAlpha(0.18f), 10));
+        flames.Child("Glow").At(0, -0.28f, 0).With(Emitters.Glow(Color.Hex(0xff7a14, 0.24f), 9));
         root.With(
             new Firepit
             {

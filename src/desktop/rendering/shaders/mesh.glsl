@@ -55,7 +55,8 @@ void main() {
     float unlit = max(emissionAndUnlit.a, swayAndGlow.y);
     vec3 albedo = color.rgb * tint.rgb;
     // Blue light alone would only blacken grass, so the moon also draws colours towards its own.
-    albedo = mix(albedo, dot(albedo, vec3(0.3, 0.55, 0.15)) * vec3(0.62, 0.95, 1.3), 0.5 * moonlight * (1.0 - unlit));
+    vec3 silvered = (0.1 + dot(albedo, vec3(0.3, 0.55, 0.15))) * vec3(0.5, 0.95, 1.4);
+    albedo = mix(albedo, silvered, 0.52 * moonlight * (1.0 - unlit));
     vec3 shade = albedo * mix(ambient, vec3(1.0), unlit) + emissionAndUnlit.rgb;
     vec3 sun = shade + albedo * sunLight * max(facing, 0.0) * (1.0 - unlit);
 
