@@ -9,6 +9,7 @@ public sealed class GameClockTests
     {
         using var pilot = Pilot.StartOnClearing(wild: true);
         var sun = Stage.Find<Sun>()!;
+        GameData.Get().night_light_dir_intensity = 0.2f; // Dimmer than the authored moon, to show the whole fade.
         State.day_time = 17;
         pilot.Frame();
         var heading = sun.Transform.Forward.Flat.Normalized;
