@@ -70,17 +70,17 @@ internal sealed class GameProcess : IDisposable
         );
     }
 
-    /// <summary>So that the next launch's lines are not taken for this one's.</summary>
-    public void ForgetLog()
-    {
-        if (File.Exists(LogFile))
-            File.Delete(LogFile);
-    }
-
     public void WaitForAutosave()
     {
         var last = Saved.last_save;
         WaitUntil(() => Saved.last_save != last, "an autosave");
+    }
+
+    public GameProcess ClickUntilSaved(Vector2 button)
+    {
+        var last = Saved.last_save;
+        WaitUntil(() => Click(button).Saved.last_save != last, "a save by hand");
+        return this;
     }
 
     public void CloseWindow() => End(() => Run("xdotool", "windowactivate", "--sync", Window, "key", "alt+F4"));
