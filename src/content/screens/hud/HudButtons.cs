@@ -25,12 +25,13 @@ internal static class HudButtons
             .Calls(hud.OnClickExpeditionBtn)
             .Owner;
 
-        var above = hud.Column(Place.BottomRight(Hud.Margin, Hud.TrayFloor, 210, 0).Pinned).Fitted();
-        hud.riding_button = above
+        // On the left, since the stations' panels open on the right.
+        var exits = hud.Column(Place.BottomLeft(Hud.Margin + 2 * Step, Hud.Margin, 210, 0).Pinned).Fitted();
+        hud.riding_button = exits
             .Button(Place.Sized(210, 76), "Get off", UiColors.Cream, Glyphs.Boot)
             .Calls(hud.OnClickStopRide)
             .Owner;
-        hud.backDock_button = above
+        hud.backDock_button = exits
             .Button(Place.Sized(210, 76), "Ashore", UiColors.Cream, Glyphs.Anchor)
             .Calls(hud.OnClickBackDock)
             .Hidden()

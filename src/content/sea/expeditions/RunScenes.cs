@@ -118,7 +118,7 @@ public static class RunScenes
                 new MeshView
                 {
                     Mesh = SeaModels.Bomb.Mesh,
-                    Material = new Material { Color = Hues.Iron },
+                    Material = new Material { Color = Hues.Cloth },
                 }
             );
         root.With(

@@ -200,12 +200,15 @@ public static class DockedShips
             .Parameter(ShipController.StageParameter, ParameterKind.Int);
 
     private static Shape Battered(Model hull, DeckPlan plan) =>
-        hull.Shape.With(corner => corner with { Color = corner.Color * 0.72f }).Mottled(0.14f)
+        hull.Shape.With(corner => corner with { Color = corner.Color * 0.84f }).Mottled(0.1f)
         + Cylinder(0.24f, 1.7f, 6).Tapered(0.6f).Jittered(0.06f).At(plan.Mast).Painted(Hues.WoodDark, Hues.Coal)
         + PropModels.Planks.Shape.At(plan.Boarding + new Vector3(0, 0, 2.4f))
         + Many(
-                3,
-                i => Boulder(0.7f, i).Scaled(1, 0.04f, 1).At(plan.Boarding + new Vector3(0.9f * i, 0, 1.4f * i - 2.4f))
-            )
-            .Painted(Hues.Coal);
+            3,
+            i =>
+                DeckFittings
+                    .Breach(i)
+                    .Scaled(1 - 0.15f * i)
+                    .At(plan.Boarding + new Vector3(0.6f + 1.1f * (i % 2), 0, 1.5f * i - 2.4f))
+        );
 }

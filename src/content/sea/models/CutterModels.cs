@@ -24,6 +24,15 @@ public static class CutterModels
     public static readonly Model Hull = new(() =>
         Lines.Planking(Hues.Wood, Teal, Hues.Cloth)
         + Lines.Decking(Hues.WoodLight)
+        + Lines.Margin(Teal)
+        + Lines.Boards(Hues.Wood, Height + 0.01f, Lines.Stern, Lines.Stern + 2.2f)
+        + Lines.Boards(Hues.Wood, Height + 0.01f, Lines.Bow - 2.8f, Lines.Bow)
+        + DeckFittings.Rose(Teal).At(-0.5f, Height, -1.3f)
+        + DeckFittings.Grating.At(-1.45f, Height, 2.2f)
+        + DeckFittings.Coil.At(0.6f, Height, 5.2f)
+        + DeckFittings.Coil.At(1.5f, Height, Lines.Stern + 1.1f)
+        + Lines.Abeam(Bollard, 4.2f)
+        + Lines.Abeam(Bollard, Lines.Stern + 1.4f)
         + Box(0.25f, 2, 1, 0.08f).At(0, -0.9f, Lines.Stern).Painted(Hues.WoodDark)
         + Helm.At(-0.9f, Height, Lines.Stern + 1.5f)
     );
@@ -65,6 +74,9 @@ public static class CutterModels
         return Rod(foot, head, 0.07f).Repeated(2, z: 0.9f).Painted(Hues.WoodDark)
             + Many(4, i => Box(0.2f, 0.06f, 0.9f).At(foot.LerpTo(head, 0.18f + 0.22f * i))).Painted(Hues.WoodLight);
     });
+
+    private static Shape Bollard =>
+        Lathe(6, (0.15f, 0), (0.12f, 0.3f), (0.2f, 0.36f), (0.16f, 0.46f)).At(-0.3f, 0, 0).Painted(Hues.Iron);
 
     private static Shape Buckler(Color color) =>
         (Cylinder(0.42f, 0.16f).Painted(color) + Dome(0.15f, 6).At(0, 0.16f, 0).Painted(Hues.Gold)).Turned(z: -90);

@@ -93,6 +93,10 @@ public sealed record HullForm(float Length, float Beam, float Deck)
 
     public Shape Decking(Color color) => Boards(color, Deck, Stern, Bow);
 
+    /// <summary>A painted plank that runs round the deck, inside the wale.</summary>
+    public Shape Margin(Color color) =>
+        Skin(Outline(Deck + 0.025f, -0.15f), Outline(Deck + 0.025f, -0.5f)).Painted(color);
+
     /// <summary>A solid wall round the deck, which sweeps up at the ends under a cap rail.</summary>
     public Shape Bulwark(Color wall, Color cap)
     {

@@ -82,11 +82,27 @@ public static class RaftModels
             i =>
                 Box(Width - 0.5f + 0.16f * (i % 3), 0.1f, 0.52f)
                     .At(0.08f * (i % 2), Height - 0.08f, (i - 5.5f) * 0.56f)
-                    .Painted(Hues.WoodLight * (1 - 0.045f * (i * 7 % 4)))
-        );
+                    .Painted(Salvage(i))
+        )
+        + DeckFittings.Mat(Hues.Blue).Turned(y: 8).At(-1.5f, Height + 0.02f, -1.9f)
+        + DeckFittings.Coil.At(-2.3f, Height, 2.7f);
+
+    // Some boards still wear the paint of the wreck that they came from.
+    private static Color Salvage(int board) =>
+        board switch
+        {
+            0 or 11 => Color.Hex(0xd9604c),
+            4 or 8 => Color.Hex(0xf2dcb0),
+            _ => Hues.WoodLight * (1 - 0.045f * (board * 7 % 4)),
+        };
 
     private static Shape Floats() =>
-        PropModels.Barrel.Shape.Turned(x: 90).Repeated(3, z: 2.6f).At(Width / 2 + 0.3f, 0.02f, -0.5f).Paired();
+        PropModels
+            .Barrel.Shape.PaintedWhere(face => face.Center.Y is > 0.3f and < 0.6f, Hues.Cloth)
+            .Turned(x: 90)
+            .Repeated(3, z: 2.6f)
+            .At(Width / 2 + 0.3f, 0.02f, -0.5f)
+            .Paired();
 
     private static Shape Rail()
     {
