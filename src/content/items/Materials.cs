@@ -20,7 +20,7 @@ public static class Materials
     );
     public static readonly ItemData Fiber = Stackable(
         "fiber",
-        "Fiber",
+        "Fibre",
         MaterialModels.Fiber,
         "Tough strands cut from bushes."
     );

@@ -22,7 +22,11 @@ public static class Auras
             var lit = root.Child("Lit", ShrineModels.WellWater).Inactive();
             var motes = lit.Child("Motes").At(0, 0.6f, 0).Add(Emitters.Motes(ShrineModels.Healing, 1.6f, 9));
             var rings = lit.Child("Rings").At(0, 0.08f, 0).Add(Waves(ShrineModels.Healing));
-            root.Showing(ShrineModels.Well)
+            root.Child("Roof")
+                .OnLayer(Layer.Occluder)
+                .At(0, 1.8f, 0)
+                .Add(new SphereVolume { Radius = 1.2f, IsTrigger = true });
+            root.With(new MeshView { Mesh = ShrineModels.Well.Mesh, Material = Placing.Occluding })
                 .Solid(1, 1.5f)
                 .With(
                     new UniqueID { uid_prefix = WellPrefix },

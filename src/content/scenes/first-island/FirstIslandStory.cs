@@ -13,6 +13,8 @@ public static class FirstIslandStory
     public static void Build()
     {
         StoryProps.Spot(Shipwrecked.Glint, Dagger);
+        StoryProps.Bearing(DockedShips.RaftProject.id, Dock);
+        StoryProps.Bearing(Specials.ChestKey.id, FirstIslandPlaces.DigSpot);
         StoryProps.Spot(Shipwrecked.Store, Store, radius: 1.3f);
         StoryProps.Spot(PimsErrands.Well, Well, radius: 2.6f);
         Chests.Place(
@@ -53,11 +55,11 @@ public static class FirstIslandStory
     private static void OldTreeAndFog()
     {
         var tree = Resources
-            .AutumnTree.PlaceForQuest(FirstIslandResources.OldTreeUid, OldTree)
+            .Maple.PlaceForQuest(FirstIslandResources.OldTreeUid, OldTree)
             .Landmark(FirstIslandResources.OldTreeUid);
         tree.Require<Destructible>().target_team = AttackTeam.CantAttack;
         var chimes = tree.Child("Chimes", StoryModels.Chimes).With(Emitters.Motes(StoryModels.Fog, 0.8f, 5));
-        chimes.Transform.Position = OldTree + new Vector3(-0.5f, 2.3f, -1.5f);
+        chimes.Transform.Position = OldTree + new Vector3(0.45f, 2.3f, -1.3f);
 
         StoryProps.Spot(PimsErrands.Chimes, OldTree, radius: 2.6f);
         StoryProps.Wall(PimsErrands.Bluff, Ramp, width: 5.6f, heading: 17);

@@ -11,8 +11,8 @@ public static class SecondIslandCreatures
     public static void Build()
     {
         var ground = SecondIslandGround.Ground;
-        Creatures.Boar.Den("is2_boars", ground.At(-4.4f, -23.6f), count: 2);
-        Creatures.Crab.Den("is2_crabs", ground.At(5, -30.4f), count: 2, radius: 1);
+        Creatures.Boar.Den("is2_boars", ground.At(-4.4f, -23.6f), count: 2).spawn_interval = GuardRestSeconds;
+        Creatures.Crab.Den("is2_crabs", ground.At(5, -30.4f), count: 2, radius: 1).spawn_interval = GuardRestSeconds;
         Creatures.Hare.Den("is2_hares", ground.At(-26, -12.5f));
         Creatures.Gull.Place("is2_gull_01", ground.At(27, -24));
         Creatures.Gull.Place("is2_gull_02", ground.At(-40, 12));

@@ -17,7 +17,7 @@ public static class TutorialCards
             [Stations.OrderCard] = new(
                 "Placing an order",
                 Stations.Workbench.icon,
-                "Pick what to make and how many, then press Craft. Finished goods pile up on the pallet: walk onto it to take them."
+                "Pick what to make and how many, then press Craft. Finished goods pile up on the pallet ashore: walk onto it to take them."
             ),
             ["heal_at_ship"] = new(
                 "Home sweet deck",

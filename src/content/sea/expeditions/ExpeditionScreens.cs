@@ -58,7 +58,7 @@ public static class ExpeditionScreens
 
     private static ExpeditionSelect ClaimCard(UiRect screen, BaseExpeditionSceneManager manager)
     {
-        var card = screen.Box(Place.Center(0, 50, 860, 640), "Claim card");
+        var card = screen.Box(Place.Center(0, 50, 980, 640), "Claim card");
         card.AsPanel(new UIPanel { blackbg = Dimming.Claim, _fadeVal = Dimming.Level });
         var window = card.Window(Place.Fill(), "", UiColors.Teal, closable: false);
         window.Body.Rays(Place.Top(0, -20, 260, 260), UiColors.Gold);

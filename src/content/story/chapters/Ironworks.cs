@@ -26,7 +26,7 @@ public static class Ironworks
             Quest.Collect("G005_q0_S01", "Cut fibre for a halyard", Fiber, 4),
             Quest.Craft("G005_q0_S02", "Twist rope at the workbench", Rope, 2),
             Quest.Craft("G005_q0_S03", "Saw planks for pole and furnace", Plank, 5),
-            Fetch("G005_q0_S04", "Fetch the planks from the store", Plank, 5),
+            Fetch("G005_q0_S04", "Fetch the planks from the pallet", Plank, 5),
             Raise("G005_q0_S05", "Raise your flag", Stations.Flagpole),
             Quest.Collect("G005_q0_S06", "Break stone for a furnace", Stone, 10),
             Raise("G005_q0_S07", "Build the furnace", Stations.Furnace),
@@ -66,7 +66,7 @@ public static class Ironworks
                 .Craft("G005_q2_S01", "Cut leather straps", LeatherStrap, 3)
                 .Begins(Unlock.Lesson(TutorialType.ShowShipManagerUI)) // Gives the button to one who quits before the news.
                 .Ends(Unlock.Feature(ContentUnlockType.ShipManagement).After(1.7f)),
-            Fetch("G005_q2_S02", "Fetch the straps from the store", LeatherStrap, 3),
+            Fetch("G005_q2_S02", "Fetch the straps from the pallet", LeatherStrap, 3),
             Quest.Collect("G005_q2_S03", "Cut fibre for a hammock", Fiber, 4),
             Raise("G005_q2_S04", "Sling a hammock", Stations.Hammock).Ends(Unlock.Play(RaidersSighted).After(1.7f))
         );

@@ -48,7 +48,8 @@ public static class PimsErrands
                     .Begins(Unlock.Gift(Tools.Shovel)),
                 Quest.Defeat("G001_q2_S01", "Settle Pim's debt with a boar", Creatures.Boar),
                 Quest
-                    .Collect("G001_q2_S02", "Dig where the cross is", Specials.ChestKey)
+                    .Collect("G001_q2_S02", "Dig at the cross near the crabs", Specials.ChestKey)
+                    .Marked()
                     .Begins(Unlock.Reveal(FirstIslandResources.TreasureUid)),
                 BackToPim("G001_q2_S03", "Ask Pim about the key")
             ),

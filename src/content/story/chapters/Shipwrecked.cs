@@ -28,22 +28,23 @@ public static class Shipwrecked
             Quest.GoTo("G001_q0_S01", "See what glints in the grass", Glint, Weapons.Dagger.icon).Marked(),
             Quest.Defeat("G001_q0_S02", "Have a word with the crabs", Creatures.Crab, 2),
             Quest.Collect("G001_q0_S03", "Break rocks for stone", Stone, 6),
-            Quest.Collect("G001_q0_S04", "Cut tall grass for fibre", Fiber, 4),
+            Quest.Collect("G001_q0_S04", "Cut spiky tufts for fibre", Fiber, 4),
             Quest
                 .Build("G001_q0_S05", "Build a raft at the jetty in the east", DockedShips.RaftProject)
+                .Marked()
                 .Begins(Unlock.RaftSlot(), Unlock.Lesson(TutorialType.ClickSpeedupBtn)),
             Quest.GoTo("G001_q0_S05b", "Step aboard, Captain", Harbour.Aboard, Glyphs.Anchor).Marked(),
             Quest.Collect("G001_q0_S06", "Chop wood to fit her out", Wood, 10),
             Quest
                 .Build("G001_q0_S07", "Build a workbench on deck", Stations.Workbench)
                 .Begins(Unlock.DeckSlot(Stations.Workbench.id)),
-            Quest.Craft("G001_q0_S08", "Whittle some sticks", Stick, 2),
-            Quest.GoTo("G001_q0_S08b", "Fetch them from the store", Store, Stick.icon).Marked(),
+            Quest.Craft("G001_q0_S08", "Whittle sticks at the workbench", Stick, 2),
+            Quest.GoTo("G001_q0_S08b", "Fetch them from the pallet ashore", Store, Stick.icon).Marked(),
             Quest
                 .Craft(StoryId.PlanksQuest, "Saw your first planks", Plank, 3)
                 .Ends(Unlock.Play(PimArrives).After(1.7f)),
             Quest
-                .GoTo("G001_q0_S10", "Meet the stranger by the tent", Camp, People.Trader.Portrait)
+                .GoTo("G001_q0_S10", "Meet the stranger by the waterfall", Camp, People.Trader.Portrait)
                 .Begins(Unlock.Reveal(PimUid))
                 .Ends(Unlock.Chapter(PimsErrands.Group))
         );
@@ -54,6 +55,6 @@ public static class Shipwrecked
         "is1_hail",
         Pim.Says("Is that sawing I hear? Sawing means planks, and planks mean a customer!"),
         Captain.Says("I thought this island was deserted."),
-        Pim.Says("It is! Dreadful for business. Come over to the tent, do.")
+        Pim.Says("It is! Dreadful for business. Mine's the tent by the waterfall.")
     );
 }

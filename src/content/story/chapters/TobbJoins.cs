@@ -35,7 +35,9 @@ public static class TobbJoins
                     .Craft("G001_q4_S02", "Order rope for the voyage", Materials.Rope, 2)
                     .Begins([.. SignOn().Select(action => action.After(WhileDark))])
                     .Ends(Unlock.Play(StoryId.SawyerOnWorkbench).After(1.7f)),
-                Quest.GoTo("G001_q4_S03", "Fetch the rope from the store", Shipwrecked.Store, Materials.Rope.icon),
+                Quest
+                    .GoTo("G001_q4_S03", "Fetch the rope from the pallet", Shipwrecked.Store, Materials.Rope.icon)
+                    .Marked(),
                 Quest.GoTo("G001_q4_S03b", "Go aboard", Harbour.Aboard, Glyphs.Anchor).Marked(),
                 // Not before: the two cutscenes can only play on this island.
                 Quest

@@ -19,6 +19,10 @@ public static class StoryProps
         return target.With(new NavigateID { navigate_id = id });
     }
 
+    /// <summary>Where a marked sub-quest points when its target is plain to see, but appears only as it begins.</summary>
+    public static void Bearing(string id, Vector3 position) =>
+        new SceneObject($"Bearing {id}").At(position).Add(new NavigateID { navigate_id = id });
+
     /// <summary>A place to be reached.</summary>
     public static SceneObject Spot(string id, Vector3 position, float radius = 2.2f) =>
         Zone(id, position, radius).Landmark(id).With(new GoToPoint());
