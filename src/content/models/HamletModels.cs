@@ -6,6 +6,7 @@ namespace Tundrel.Content;
 public static class HamletModels
 {
     private static readonly Color Plaster = Color.Hex(0xf7e8cc);
+    private static readonly Color Tile = Color.Hex(0xd9745a);
     private static readonly Color Lamplight = Color.Hex(0xffd873);
 
     /// <summary>From a cottage's origin to the top of its chimney.</summary>
@@ -18,14 +19,28 @@ public static class HamletModels
     public static readonly Model Lamp = new(() =>
         Post(0.08f, 2.3f)
         + Board(0.7f, 0.09f, 0.09f).At(0.28f, 2.1f, 0)
-        + Box(0.24f, 0.32f, 0.24f).Tapered(1.25f).At(0.5f, 1.6f, 0).Painted(Lamplight).Glowing()
-        + Cone(0.27f, 0.2f, 4).Turned(y: 45).At(0.5f, 1.92f, 0).Painted(Hues.Iron)
+        + Lathe(6, (0.14f, 0), (0.27f, 0.2f), (0.27f, 0.42f), (0.14f, 0.6f))
+            .At(0.55f, 1.35f, 0)
+            .Painted(Hues.Orange, Lamplight)
+            .Glowing()
+        + Cone(0.17f, 0.18f, 6).At(0.55f, 1.94f, 0).Painted(Hues.Iron)
         + StoneRing(0.16f, 0.12f, 4)
     );
 
     /// <summary>Six units of pennants between two poles, along x.</summary>
     public static readonly Model Bunting = new(() =>
         Post(0.07f, 3).Repeated(2, x: 6) + Line(new(-3, 2.9f, 0), new(3, 2.9f, 0), 0.45f) + Many(9, Pennant)
+    );
+
+    /// <summary>Rings of flagstones round a red one, flat enough to walk on.</summary>
+    public static readonly Model Paving = new(() =>
+        Cylinder(0.62f, 0.04f, 8).Painted(Tile) + Many(4, ring => Many(8 + 5 * ring, stone => Paver(ring, stone)))
+    );
+
+    public static readonly Model FlowerBed = new(() =>
+        Dome(0.72f, 8).Jittered(0.05f).Scaled(1, 0.4f, 1).Painted(Hues.LeafDark, Hues.Leaf).Mottled()
+        + NatureModels.Pebble.Shape.At(0, 0.04f, 0.78f).Around(11)
+        + Many(7, i => NatureModels.Flowers[i % 3].Shape.Scaled(1.7f).At(i == 6 ? Vector3.Zero : Circle(0.45f, 6)[i]))
     );
 
     public static readonly Model Belfry = new(() =>
@@ -90,6 +105,21 @@ public static class HamletModels
     private static Shape Gourd =>
         Globe(0.2f, 6).Scaled(1, 1.15f, 1).At(0, 0.22f, 0.15f).Around(6).Painted(Color.Hex(0xdd5f1c), Hues.Orange)
         + Cylinder(0.04f, 0.16f, 5).At(0, 0.38f, 0).Painted(Hues.LeafDark);
+
+    private static Shape Paver(int ring, int index)
+    {
+        float step = 360f / (8 + 5 * ring);
+        float inner = 0.7f + 0.62f * ring;
+        float gap = 2.2f / inner; // In degrees, so that the joints of all rings are equally wide.
+        var (near, far) = (new Vector3(0, 0.04f, inner), new Vector3(0, 0.04f, inner + 0.55f));
+        var (from, to) = (
+            Quaternion.FromEuler(0, index * step + gap, 0),
+            Quaternion.FromEuler(0, (index + 1) * step - gap, 0)
+        );
+        return new Shape(Lofts.Quad(from * near, from * far, to * far, to * near)).Painted(
+            (ring == 2 ? Tile : Plaster) * (1 - 0.05f * (index * 7 % 3))
+        );
+    }
 
     private static Shape Block(int seed) =>
         Box(0.85f, 0.55f, 0.65f, 0.07f).Jittered(0.02f, seed).Painted(Hues.Rock, Hues.RockLight).Mottled();

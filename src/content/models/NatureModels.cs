@@ -60,6 +60,26 @@ public static class NatureModels
         + Dome(0.15f, 7).Scaled(1, 0.75f, 1).At(0, 0.14f, 0).Painted(Hues.Red)
     );
 
+    /// <summary>Toadstools that shine in the dark.</summary>
+    public static readonly Model Glowcaps = new(() =>
+        Many(
+                3,
+                i =>
+                    (
+                        Cylinder(0.06f, 0.4f, 3).Painted(Hues.Cloth)
+                        + Cone(0.2f, 0.18f, 6).At(0, 0.38f, 0).Painted(Hues.DeepSea, Hues.Shallows)
+                    )
+                        .Scaled(1.1f - 0.25f * i)
+                        .At(Circle(0.28f, 3)[i])
+            )
+            .Glowing(0.8f)
+    );
+    public static readonly Model Heather = new(() =>
+        Many(6, i => Cone(0.12f, 0.36f + 0.04f * i, 3).Turned(x: 8 * i).At(0, 0, 0.03f * i).Turned(y: i * 137))
+            .Painted(Color.Hex(0x7a4fa8), Color.Hex(0xf5a3e6))
+            .Swaying(0.04f)
+    );
+
     public static readonly Model LilyPad = new(() =>
         Cylinder(0.3f, 0.02f, 7).Painted(Hues.Grass)
         + Cylinder(0.2f, 0.02f, 7).At(0.5f, 0, 0.25f).Painted(Hues.LeafLight)

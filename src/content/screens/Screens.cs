@@ -70,7 +70,11 @@ public static class Screens
         overlay.Owner.With(
             new OverlayUIManager(),
             new TutorialsCtrl { handTemplate = Pointers.Hand },
-            new OverlayTextWarningCtrl { warningHolder = Warnings.Holder(overlay), comingSoon = Warnings.ComingSoon }
+            new OverlayTextWarningCtrl
+            {
+                warningHolder = Warnings.HolderOverPanels(overlay),
+                comingSoon = Warnings.ComingSoon,
+            }
         );
         DialogueScreen.Build(layers);
         BlackPanel();

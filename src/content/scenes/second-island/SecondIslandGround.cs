@@ -48,12 +48,14 @@ public static class SecondIslandGround
     private static readonly Region Quarry = Region.Circle(21, 1, 7.5f).Wavy(0.7f, 2.2f, 4);
     private static readonly Region Arena = Region.Circle(0, 29, 8).Wavy(0.4f, 2, 6);
 
+    private static readonly Region Square = Region.Circle(8, -13, 3.6f);
+
     private static readonly Region Paths = (
         Region.Path(2.3f, (28, -20), (20, -19), (12, -16), (8, -13), (0, -13), (-9, -13))
         + Region.Path(2.1f, (8, -13), (9, -6), (8, 1), (8, 9))
         + Region.Path(1.8f, (9, -6), (14, -3), (18, -1))
         + Region.Path(2, (-22, -11), (-29, -9), (-35, -5), (-38, 2), (-39, 9))
-        + Region.Circle(8, -13, 3.6f)
+        + Square
     ).Wavy(0.16f, 1.3f, 5);
 
     private static readonly Region AshPath = Region
@@ -110,9 +112,12 @@ public static class SecondIslandGround
             var open = green - SecondIslandPlaces.KeptClear;
             var ash = Shelf.Grown(-1.2f) - AshPath - Arena;
             var beach = Land.Grown(-0.9f) - Meadow.Grown(0.5f) - Shelf.Grown(1);
+            dress.Put(HamletModels.Paving, 8, -13);
+            foreach (var (x, z) in new[] { (12.4f, -12.2f), (9.4f, -17.8f), (22.6f, -21.6f) })
+                dress.Put(HamletModels.FlowerBed, x, z);
             dress.Strew(Meadow.Grown(-0.1f) & Paths.Grown(0.4f) - Paths - Quarry, 1, 2, NatureModels.DryTuft);
             dress.Strew(Meadow - Meadow.Grown(-0.9f) - Paths - Shelf - Quarry, 1.1f, 2, NatureModels.DryTuft);
-            dress.Strew(Paths.Grown(-0.45f) & Meadow, 1.3f, 2, NatureModels.Flagstone);
+            dress.Strew(Paths.Grown(-0.45f) & Meadow - Square, 1.3f, 2, NatureModels.Flagstone);
             dress.Strew(open, 2.6f, 3, NatureModels.DryTuft, NatureModels.Tuft);
             dress.Strew(Meadow - Quarry - Shelf, 2.4f, 5, NatureModels.FallenLeaves);
             dress.Strew(green & Thickets, 1.4f, 5, NatureModels.FallenLeaves);

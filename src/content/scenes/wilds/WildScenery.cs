@@ -35,10 +35,13 @@ public static class WildScenery
             [
                 new(land.Green, Color.Hex(0x68b24e), Color.Hex(0x8dc95a)) { Border = Color.Hex(0x5fa64a) },
                 new(patches & inland, Color.Hex(0x8cca56), Color.Hex(0xa6d663)),
-                new(land.Woods & inland, Color.Hex(0x459548), Color.Hex(0x5ba84e)),
-                new(patches & land.Woods.Grown(-1.5f) & inland, Color.Hex(0x7f9a48), Color.Hex(0x93a04e)),
-                new(land.Scree.Grown(0.9f) & inland, Color.Hex(0x9db864), Color.Hex(0xb0c070)),
-                new(land.Scree & inland - patches.Grown(-0.3f), Color.Hex(0xb5ac98), Color.Hex(0xcbc3ae)),
+                new(land.Woods & inland, Color.Hex(0x5aa84c), Color.Hex(0x70b852)),
+                new(patches & land.Woods.Grown(-1.5f) & inland, Color.Hex(0x92c856), Color.Hex(0xaed462)),
+                new(land.Scree.Grown(0.9f) & inland, Color.Hex(0x8fc45c), Color.Hex(0xa8cf68)),
+                new(land.Scree & inland - patches.Grown(-0.3f), Color.Hex(0xd6bf9c), Color.Hex(0xe6d4b0))
+                {
+                    Border = Color.Hex(0xb89c78),
+                },
                 new(land.Knolls.Grown(0.05f), Color.Hex(0x74b850), Color.Hex(0x96cf5c)),
                 new(land.Trails & land.Green.Grown(0.1f), Hues.Dirt, Color.Hex(0xeed49e))
                 {
@@ -59,8 +62,8 @@ public static class WildScenery
         dress.Strew(green - land.Scree, 2.6f, 4, NatureModels.Tuft);
         dress.Strew(land.Green - land.Green.Grown(-0.9f), 1.2f, 2, NatureModels.Tuft);
         dress.Strew(meadow, 4, 5, NatureModels.Flowers);
-        dress.Strew(green & land.Woods, 3.6f, 2, NatureModels.Fern, NatureModels.Fern, NatureModels.Mushroom);
-        dress.Strew(green & land.Scree, 2.8f, 3, NatureModels.Pebble, NatureModels.Flagstone, NatureModels.Tuft);
+        dress.Strew(green & land.Woods, 3.6f, 2, NatureModels.Fern, NatureModels.Glowcaps, NatureModels.Mushroom);
+        dress.Strew(green & land.Scree, 2.8f, 3, NatureModels.Pebble, NatureModels.Heather, NatureModels.DryTuft);
         dress.Strew(land.Trails.Grown(-0.4f) & land.Green, 2, 2, NatureModels.Flagstone);
         dress.Strew(land.Knolls.Grown(1.2f) - land.Knolls.Grown(-1.5f), 2, 1, NatureModels.Shrub, NatureModels.Fern);
         dress.Strew(beach, 3.6f, 1, NatureModels.Pebble, NatureModels.Shell, NatureModels.Starfish);

@@ -39,8 +39,11 @@ public static class Warnings
     /// <summary>Floats a warning above every panel.</summary>
     public static void Show(Template warning) => OverlayTextWarningCtrl.Get?.ShowWarningText(warning);
 
-    internal static UiRect Holder(SceneNode parent) =>
-        parent.Column(Place.Top(0, 190, 700, 320), 6).Named("Warnings").Rect;
+    internal static UiRect Holder(SceneNode parent, float top = 190) =>
+        parent.Column(Place.Top(0, top, 700, 320), 6).Named("Warnings").Rect;
+
+    /// <summary>High enough to clear the panels that its warnings float over.</summary>
+    internal static UiRect HolderOverPanels(SceneNode parent) => Holder(parent, top: 32);
 
     internal static void AddTo(PlayerUI hud)
     {

@@ -62,7 +62,7 @@ public static class SeaModels
     /// <summary>Pale, to take the colour of its material.</summary>
     public static readonly Model Bomb = new(() =>
         (
-            Ball(1.35f).Painted(Hues.Coal, Hues.Iron).Mottled(0.12f)
+            Ball(1.35f).Painted(Hues.Coal, Hues.RockDark).Mottled(0.12f)
             + Ring(1.33f, 0.13f).At(0, 0.15f, 0).Painted(Color.White).Glowing(0.6f)
             + (Horn().Turned(x: 70).Around(6) + Horn().Turned(x: 32).Turned(y: 30).Around(3))
                 .Painted(Color.White)

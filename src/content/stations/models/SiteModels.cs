@@ -59,9 +59,12 @@ public static class SiteModels
         + PropModels.Cargo.Shape.At(2, 0, -0.2f)
         + Sack(Hues.Rope).At(-1.8f, 0, 0.5f)
         + Sack(Hues.Cloth).Scaled(0.8f).At(-1.9f, 0, -0.2f)
-        + Box(2.4f, 0.03f, 1.4f).At(0, 0, 1.9f).Painted(Hues.Blue)
-        + Box(2, 0.04f, 1).At(0, 0, 1.9f).Painted(Hues.Gold)
-        + Box(1.7f, 0.05f, 0.7f).At(0, 0, 1.9f).Painted(Hues.Red)
+        + (
+            Box(2.2f, 0.03f, 1.4f).Painted(Hues.Red)
+            + Box(0.12f, 0.04f, 1.4f).Repeated(2, x: 1.9f).Painted(Hues.Blue)
+            + Box(0.42f, 0.04f, 0.42f).Turned(y: 45).Scaled(0.9f, 1, 1.6f).Repeated(3, x: 0.55f).Painted(Hues.Gold)
+            + Box(2.55f, 0.02f, 0.08f).Repeated(7, z: 0.2f).Painted(Hues.Cloth)
+        ).At(0, 0, 1.9f)
     );
 
     /// <summary>A round platform between two pennants.</summary>
