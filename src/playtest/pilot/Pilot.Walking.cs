@@ -6,6 +6,7 @@ public sealed partial class Pilot
     private const float PathStep = 0.5f;
     private const float LongestStride = 9;
     private const int ClicksWithoutProgress = 8;
+    private const int MostStrides = 1000;
     private const float FightSeconds = 90;
     private const int MostCards = 6;
 
@@ -88,14 +89,17 @@ public sealed partial class Pilot
     {
         CrossToward(goal());
         float shortest = float.PositiveInfinity;
-        for (int idle = 0; DistanceTo(goal()) > within; idle++)
+        var aim = goal();
+        for (int idle = 0, strides = 0; DistanceTo(goal()) > within; idle++, strides++)
         {
             WaitUntilFree();
-            var way = WayTo(goal());
-            float left = way.Count * PathStep + (way[^1] - goal()).Flat.Length();
+            shortest += aim.DistanceTo(goal()); // Ground lost to a creature that runs away is no sign of being stuck.
+            aim = goal();
+            var way = WayTo(aim);
+            float left = way.Count * PathStep + (way[^1] - aim).Flat.Length();
             if (left < shortest)
                 (shortest, idle) = (left, 0);
-            else if (idle > ClicksWithoutProgress)
+            if (idle > ClicksWithoutProgress || strides > MostStrides)
                 throw new PilotException($"The hero is stuck at {Player.Transform.Position} on the way to {goal()}.");
             Stride(way, () => DistanceTo(goal()) <= within);
         }
