@@ -21,7 +21,7 @@ public sealed class SmoothnessBench : IBench
         while (frames.Sum() < Seconds)
         {
             pilot.Gather(Materials.Wood, pilot.Count(Materials.Wood) + 1);
-            pilot.OpenInventoryOn(Weapons.Dagger).CloseInventory();
+            pilot.Click("Bag").Wait(1).CloseInventory();
             pilot.WalkTo(SecondIslandPlaces.Square).Pause().Wait(0.5f).Click("Resume");
         }
 
