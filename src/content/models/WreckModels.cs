@@ -2,15 +2,25 @@ using static Tundrel.Content.Carpentry;
 
 namespace Tundrel.Content;
 
-/// <summary>What the sea gave back of the captain's ship.</summary>
+/// <summary>What the sea gave back of the captain's ship, in the colours that it wore in the storm.</summary>
 public static class WreckModels
 {
     private const int Strakes = 6;
     private const float BowLength = 6.4f;
 
+    // Where each strake breaks off, as a share of the way from the break to the stem.
+    private static readonly float[] Broken = [0, 0.1f, 0.04f, 0.24f, 0.15f, 0.36f];
+
+    private static Galleon Lost => ShipModels.FineLines;
+
     /// <summary>The fore part, heeled over, with its ribs bare where it broke.</summary>
     public static readonly Model Bow = new(() =>
-        (Many(Strakes, Strake).Paired() + Many(5, i => Rib(0.02f + 0.11f * i)).Paired() + Foredeck() + Stem())
+        (
+            (Many(Strakes, Strake) + Wale(Strakes - 1) + Wale(Strakes)).Paired()
+            + Many(5, i => Rib(0.02f + 0.11f * i)).Paired()
+            + Foredeck()
+            + Stem()
+        )
             .At(0, 0, -BowLength / 2)
             .Turned(x: -4, z: 17)
             .At(0, 0.08f, 0)
@@ -22,17 +32,19 @@ public static class WreckModels
             Post(0.17f, 4.6f)
             + Lashing(0.2f).Repeated(2, y: 2.6f).At(0, 2.3f, 0)
             + Timber(0.09f, 3.2f).At(0, 3.7f, -0.2f)
-            + Sheet(7, 4, SailPoint)
-                .Painted(Color.Hex(0xf2f6ff))
-                .PaintedWhere(face => (int)((face.Center.X + 1.4f) / 0.4f) % 2 == 1, Hues.Red)
-                .Swaying(point => (3.7f - point.Y) * 0.09f)
+            + (
+                Sheet(7, 4, SailPoint)
+                    .Painted(Lost.Cloth)
+                    .PaintedWhere(face => (int)((face.Center.X + 1.4f) / 0.4f) % 2 == 1, Lost.Stripe)
+                + Lost.Emblem!.Scaled(0.6f, 0.6f, 0.5f).At(-0.2f, 3, 0).Warped(OnSail)
+            ).Swaying(point => (3.7f - point.Y) * 0.09f)
             + Sheet(
                     4,
                     1,
                     (u, v) =>
                         new Vector3(0.15f + u * 1.1f, 4.35f + (v - 0.5f) * 0.45f * (1 - u), 0.1f * MathF.Sin(u * 6))
                 )
-                .Painted(Hues.Gold)
+                .Painted(Lost.Pennant)
                 .Swaying(point => point.X * 0.2f)
         )
             .Turned(x: 12, z: -16)
@@ -57,16 +69,16 @@ public static class WreckModels
         return new Vector3(beam * MathF.Sin(0.1f + up * 1.5f), height, along * BowLength * (0.84f + 0.16f * up));
     }
 
+    /// <summary>The two top strakes take the paint, as the band and the bulwark of the whole ship did.</summary>
     private static Shape Strake(int row)
     {
-        var broken = new[] { 0, 0.1f, 0.04f, 0.24f, 0.15f, 0.36f }[row];
         var paint = row switch
         {
-            Strakes - 1 => Hues.Red,
-            Strakes - 2 => Hues.Cloth * 0.95f,
+            Strakes - 1 => Lost.Paint,
+            Strakes - 2 => Lost.Paint * 0.85f,
             _ => row % 2 == 0 ? Hues.WoodDark * 1.15f : Hues.Wood,
         };
-        return Loft([.. Enumerable.Range(0, 9).Select(i => Section(Maths.Lerp(broken, 1, i / 8f)))])
+        return Loft([.. Enumerable.Range(0, 9).Select(i => Section(Maths.Lerp(Broken[row], 1, i / 8f)))])
             .Painted(paint)
             .Mottled(0.03f);
 
@@ -77,6 +89,19 @@ public static class WreckModels
             return [low - inward * 0.4f, high, high + inward, low + inward];
         }
     }
+
+    /// <summary>The trim along the top of a strake, from where that strake broke off.</summary>
+    private static Shape Wale(int below) =>
+        Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 9)
+                        .Select(i => Side(Maths.Lerp(Broken[below - 1], 1, i / 8f), (float)below / Strakes)),
+                ],
+                _ => 0.08f,
+                5
+            )
+            .Painted(Lost.Trim);
 
     private static Shape Rib(float along) =>
         Tube(
@@ -105,6 +130,13 @@ public static class WreckModels
             .Painted(Hues.WoodDark)
         + Rod(new(0, 2.1f, BowLength - 1), new(0, 3, BowLength + 1.4f), 0.13f, 0.07f).Painted(Hues.WoodLight)
         + Ball(0.24f, 0).At(Side(1, 1.1f) with { X = 0 }).Painted(Hues.Gold);
+
+    // The sail's belly depends on the height alone, so a mark laid flat is bent to it by height.
+    private static Vector3 OnSail(Vector3 point) =>
+        point with
+        {
+            Z = point.Z - 0.25f - 0.4f * MathF.Sin(3.65f - point.Y),
+        };
 
     private static Vector3 SailPoint(float across, float down)
     {

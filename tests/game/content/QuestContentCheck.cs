@@ -105,7 +105,17 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
     }
 
     [Fact]
-    public void Every_dialogue_of_a_chapter_can_be_started_and_leaves_no_mark_behind()
+    public void Every_sub_quest_that_sends_the_player_to_a_place_or_a_person_points_there()
+    {
+        Assert.Empty(
+            Quests
+                .Where(quest => quest.quest_type is Quest_Type.Go_to or Quest_Type.Unlock && !quest.target_indicator)
+                .Select(quest => quest.id)
+        );
+    }
+
+    [Fact]
+    public void Every_dialogue_of_a_chapter_can_be_started()
     {
         var served = All<TriggerAutoTalkNPC>().SelectMany(giver => giver.lstGroup).ToHashSet();
         var opened = Unlocks.Where(each => each.quest_type == GroupQuest).Select(each => each.id_unlock).ToHashSet();
@@ -116,7 +126,6 @@ public sealed class QuestContentCheck(ContentSurvey content) : IClassFixture<Con
             bool offered =
                 served.Contains(dialogue.group_id) && (dialogue.order_dialog > 0 || opened.Contains(dialogue.group_id));
             Assert.True(offered || accepted.Contains(dialogue) || dialogue == Shipwrecked.Ashore, dialogue.id);
-            Assert.False(dialogue.questData[^1].target_indicator, dialogue.id);
         }
     }
 

@@ -137,6 +137,23 @@ public sealed class ExpeditionTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_leaves_the_ship_be_and_the_first_voyage_says_how_to_steer_until_the_player_does(bool first)
+    {
+        using var pilot = Pilot.StartAtSea(first ? Expeditions.Battle : Expeditions.Chase, Ships.Raft);
+        var lesson = Stage.FindNamed("Ships don't come at a click");
+        var start = Pilot.Ship.Transform.Position;
+
+        pilot.Click(start + new Vector3(12, 0, 12)).Wait(1.5f);
+        Assert.InRange(Pilot.Ship.Transform.Position.DistanceTo(start), 0, 0.5f);
+        Assert.Equal(first, lesson?.ActiveInScene ?? false);
+
+        pilot.Steer(Vector3.Right).LetGoOfTheHelm();
+        Assert.False(lesson?.ActiveInScene ?? false);
+    }
+
+    [Theory]
     [InlineData(true, SceneName.SecondIsland, SceneName.SecondIsland)]
     [InlineData(true, "", SceneName.FirstIsland)]
     [InlineData(false, SceneName.SecondIsland, SceneName.FirstIsland)]

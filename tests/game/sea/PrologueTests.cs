@@ -33,6 +33,27 @@ public sealed class PrologueTests
     }
 
     [Fact]
+    public void The_wreck_ashore_wears_the_paint_and_the_trim_of_the_ship_lost_in_the_storm()
+    {
+        var lost = ShipModels.FineLines;
+        var hull = Worn(WreckModels.Bow);
+        var sail = Worn(WreckModels.Mast);
+
+        Assert.Contains(hull, colour => IsNear(colour, lost.Paint));
+        Assert.Contains(hull, colour => IsNear(colour, lost.Trim));
+        Assert.DoesNotContain(hull, colour => IsNear(colour, Hues.Red));
+        Assert.Contains(sail, colour => IsNear(colour, lost.Cloth));
+        Assert.Contains(sail, colour => IsNear(colour, lost.Trim)); // Its emblem.
+
+        static List<Color> Worn(Model model) => [.. model.Mesh.Vertices.Select(vertex => Color.Unpack(vertex.Color))];
+
+        // The planks are mottled, a few hundredths either way.
+        static bool IsNear(Color one, Color other) =>
+            MathF.Max(MathF.Max(MathF.Abs(one.R - other.R), MathF.Abs(one.G - other.G)), MathF.Abs(one.B - other.B))
+            < 0.06f;
+    }
+
+    [Fact]
     public void Each_wave_waits_for_the_last_to_be_sunk_and_is_twice_as_large()
     {
         using var pilot = Pilot.StartOn(PrologueScene.Scene);

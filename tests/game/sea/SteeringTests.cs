@@ -101,20 +101,29 @@ public sealed class SteeringTests
         Assert.Equal(Vector3.Zero, Blackboard.Shared("ship-AI").GetVector("playerPos"));
     }
 
-    [Fact]
-    public void On_an_island_the_arrow_points_at_a_marked_quests_target_until_the_next_is_pinned()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_an_island_the_arrow_points_at_a_marked_quests_target_until_it_is_reached(bool followed)
     {
+        Quest[] story = followed
+            ? [Quest.Open("open", "", "chest").Marked(), Tale.Fetch("fetch", Materials.Steel)]
+            : [Quest.Open("open", "", "chest").Marked()];
         using var pilot = Tale.StartOn(
             () => Chests.Place("chest", new(18, 0, 0), null, [Materials.Shell]).Owner.Landmark("chest"),
-            Quest.Open("open", "", "chest").Marked(),
-            Tale.Fetch("fetch", Materials.Steel)
+            story
         );
         var arrow = EnemyIndicator.Get()!;
         pilot.Wait(1);
         Assert.True(arrow.indicator.Owner.ActiveInScene);
         Assert.InRange(arrow.indicator.ScreenPoint.X / Display.Size.X, 0.65f, 1);
 
-        pilot.PutPlayerAt(new(16.5f, 0, 0)).WaitForQuest("fetch").PutPlayerAt(Vector3.Zero);
+        pilot.PutPlayerAt(new(16.5f, 0, 0));
+        if (followed)
+            pilot.WaitForQuest("fetch");
+        else
+            pilot.WaitUntil(() => PinnedQuestPanel.Get!.questData is null, 5, "the last sub-quest to be put away");
+        pilot.PutPlayerAt(Vector3.Zero);
 
         Assert.False(arrow.indicator.Owner.Active);
     }

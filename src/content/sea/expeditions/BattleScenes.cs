@@ -15,6 +15,7 @@ public static class BattleScenes
     {
         Mission = "Sink the raiders",
         Icon = ShipModels.Raider.Icon,
+        TeachesSteering = true,
     }.Recipe(plan => Fight(plan, new(), () => [Raider(-40, 40), Raider(46, 42), Guardship(6, 14)]));
 
     public static readonly SceneRecipe Ambush = new ExpeditionPlan(

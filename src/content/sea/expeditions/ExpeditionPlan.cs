@@ -1,3 +1,5 @@
+using Velm.ShipBattle;
+
 namespace Tundrel.Content;
 
 /// <summary>What sets one expedition's scene apart. Building it adds what they all have.</summary>
@@ -12,6 +14,9 @@ internal sealed record ExpeditionPlan(ExpeditionData Data, SeaMood Mood, Waters 
     public float Heading { get; init; }
     public float Zoom { get; init; } = 1;
     public Sound Music { get; init; } = Content.Music.Battle;
+
+    /// <summary>For the first voyage: a card that shows how to steer stays until the player does.</summary>
+    public bool TeachesSteering { get; init; }
 
     public SceneRecipe Recipe(Action<ExpeditionPlan> build) =>
         new(Data.scene.Name, () => build(this)) { Preparations = Waters.Preparations };
@@ -42,7 +47,15 @@ internal sealed record ExpeditionPlan(ExpeditionData Data, SeaMood Mood, Waters 
         new SceneObject("Expedition").With(manager, new SoundSource { Sound = Music }, manager.BackgroundAudio);
         ExpeditionScreens.Build(sea, manager, Icon);
         AddTreasure(sea, manager);
+        if (TeachesSteering)
+            AddSteeringLesson(sea, player);
         return sea;
+    }
+
+    private static void AddSteeringLesson(SeaScene sea, PlayerShip player)
+    {
+        var lesson = SeaLessons.Steering(sea.Hud, "Ships don't come at a click");
+        player.Owner.Require<PlayerShipMovement>().onSteer += () => lesson.Active = false;
     }
 
     private void AddTreasure(SeaScene sea, BaseExpeditionSceneManager manager)

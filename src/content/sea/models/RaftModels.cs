@@ -91,7 +91,7 @@ public static class RaftModels
     private static Color Salvage(int board) =>
         board switch
         {
-            0 or 11 => Color.Hex(0xd9604c),
+            0 or 11 => ShipModels.FineLines.Paint,
             4 or 8 => Color.Hex(0xf2dcb0),
             _ => Hues.WoodLight * (1 - 0.045f * (board * 7 % 4)),
         };

@@ -8,17 +8,6 @@ internal sealed class PrologueHud
     private const float BarHeight = 110;
     private const float BarSeconds = 0.4f;
 
-    private static readonly AnimationGraph Dragging = new(
-        new Clip("Drag", 1.5f, loops: true).Move(
-            Clip.Self,
-            (0, 0, 0, 0),
-            (0.3f, 0, 0, 0),
-            (0.9f, 22, 44, 0),
-            (1.2f, 22, 44, 0),
-            (1.5f, 0, 0, 0)
-        )
-    );
-
     private readonly UiGroup group;
     private readonly UiRect[] bars;
 
@@ -31,16 +20,9 @@ internal sealed class PrologueHud
         CoinIcon = purse.Icon.Rect;
         purse.Label.Owner.Add<AddCoinListener>();
 
-        var steering = Lesson(
-            hud,
-            "Sail to the buoy",
-            "Hold the left mouse button and drag, or steer with W, A, S and D."
-        );
-        steering.Image(Place.Square(104), Frames.Ring, UiColors.Wood);
-        steering.Icon(Place.Center(10, -38, 92, 92), Glyphs.Hand).Moving(Dragging);
-        MoveLesson = steering.Owner.Parent!;
+        MoveLesson = SeaLessons.Steering(hud, "Sail to the buoy");
 
-        var shooting = Lesson(
+        var shooting = SeaLessons.Card(
             hud,
             "Sink the three barges",
             "Bring one inside your dashed ring. The guns fire by themselves."
@@ -80,15 +62,6 @@ internal sealed class PrologueHud
             (seconds - BarSeconds, 1),
             (seconds, final ? 1 : 0)
         );
-
-    /// <summary>Gives the place for the card's picture.</summary>
-    private static UiRect Lesson(UiRect hud, string title, string text)
-    {
-        var card = hud.Image(Place.BottomLeft(Hud.Margin, Hud.Margin, 700, 190), Frames.Panel).Named(title);
-        card.Label(Place.Fill(190, 20, 24, 116), title, TextSize.Title, UiAlign.Left);
-        card.Paragraph(Place.Fill(190, 80, 24, 20), text, 30);
-        return card.Box(Place.Left(24, 0, 150, 150));
-    }
 
     private void Frame(UiGroup hud, float share)
     {

@@ -88,7 +88,8 @@ public static class Ironworks
                 .Ends(Unlock.Play(BellComesHome))
         );
 
-    internal static Quest BackToTobb(string id, string text) => Quest.GoTo(id, text, ByTobb, People.Sawyer.Portrait);
+    internal static Quest BackToTobb(string id, string text) =>
+        Quest.GoTo(id, text, ByTobb, People.Sawyer.Portrait).Marked();
 
     /// <summary>The store must be a landmark named as the goods.</summary>
     internal static Quest Fetch(string id, string text, ItemData goods, int count = 1) =>

@@ -28,6 +28,7 @@ public static class OldCinder
             Quest.Open("G005_q7_S01", "Open the monkeys' chest", GroveChest).Marked(),
             Quest
                 .GoTo("G005_q7_S02", "Bring Wren her shuttles", Shipyard.ByWren, People.Weaver.Portrait)
+                .Marked()
                 .Ends(Unlock.Play(WrenJoins))
         );
 

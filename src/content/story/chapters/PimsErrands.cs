@@ -28,6 +28,7 @@ public static class PimsErrands
             .Asks(
                 Quest
                     .GoTo("G001_q1_S00", "Rest by the old well", Well, Glyphs.Heart)
+                    .Marked()
                     .Ends(Unlock.SideQuest().After(2.5f)),
                 Quest.Open("G001_q1_S01", "Open the chest in the west woods", WoodsChest).Marked(),
                 Quest.Collect("G001_q1_S02", "Pick up the scrap of map", Specials.TreasureScrap),
@@ -87,6 +88,7 @@ public static class PimsErrands
                 Quest.Collect("G001_q3_S04", "Pick up the cutlass", Weapons.Cutlass).Marked(),
                 Quest
                     .GoTo("G001_q3_S05", "Call on Tobb the sawyer", Hut, People.Sawyer.Portrait)
+                    .Marked()
                     .Ends(Unlock.Chapter(TobbJoins.Group))
             )
     );
@@ -99,5 +101,5 @@ public static class PimsErrands
     );
 
     private static Quest BackToPim(string id, string text) =>
-        Quest.GoTo(id, text, Shipwrecked.Camp, People.Trader.Portrait);
+        Quest.GoTo(id, text, Shipwrecked.Camp, People.Trader.Portrait).Marked();
 }

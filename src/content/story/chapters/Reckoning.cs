@@ -33,6 +33,7 @@ public static class Reckoning
                     .Ends(Unlock.Play(GrellAshore).After(1.7f)),
                 Quest
                     .GoTo(StoryId.FinalQuest, "Ring your bell in the square", BellUid, Specials.ShipsBell.icon)
+                    .Marked()
                     .Begins(Unlock.Reveal(GrellUid), Unlock.Reveal(BellUid))
                     .Ends(Unlock.Save())
             )

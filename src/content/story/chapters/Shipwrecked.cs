@@ -45,6 +45,7 @@ public static class Shipwrecked
                 .Ends(Unlock.Play(PimArrives).After(1.7f)),
             Quest
                 .GoTo("G001_q0_S10", "Meet the stranger by the waterfall", Camp, People.Trader.Portrait)
+                .Marked()
                 .Begins(Unlock.Reveal(PimUid))
                 .Ends(Unlock.Chapter(PimsErrands.Group))
         );

@@ -113,6 +113,7 @@ public static class Shipyard
                 ),
             Quest
                 .GoTo("G005_q5_S18", "Tell Wren that you have a ship", ByWren, People.Weaver.Portrait)
+                .Marked()
                 .Ends(Unlock.Chapter(OldCinder.Group))
         );
 

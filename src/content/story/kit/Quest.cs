@@ -78,7 +78,7 @@ public sealed class Quest
     /// <summary>What follows it once. Quitting during their wait loses these, so nothing later may depend on them.</summary>
     public Quest Ends(params QuestUnlockContent[] unlocks) => Bind(Unlock_Type.Finish, unlocks);
 
-    /// <summary>Points at the target from the screen's edge. Not for a dialogue's last sub-quest, whose mark would stay.</summary>
+    /// <summary>Points at the target from the screen's edge while the sub-quest is pinned.</summary>
     public Quest Marked()
     {
         Data.target_indicator = true;

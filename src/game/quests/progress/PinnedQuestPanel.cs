@@ -137,6 +137,7 @@ public sealed partial class PinnedQuestPanel : UIPanel
         questData = null;
         ResetSlider();
         Hide();
+        PlayerUI.GetFirst()?.OnShowIndicator(false);
     }
 
     private void DoneCompletingQuest() => (canCheckQuest, isCompletingQuest) = (true, false);

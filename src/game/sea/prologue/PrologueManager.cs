@@ -61,10 +61,14 @@ public sealed class PrologueManager : Component
         TheAudio.Get()?.PlayMusic(MusicChannel, BGMusic, MusicVolume);
         onPlayerDead += OnPlayerDead;
         onPlayerFirstMove += TurnOffTutorialMove;
+        if (PlayerShip.Get()?.Find<PlayerShipMovement>() is { } helm)
+            helm.onSteer += RaiseFirstMove;
         director = Require<TimelinePlayer>();
     }
 
     public void TurnOffTutorialMove() => tutorial_UI.Active = false;
+
+    private void RaiseFirstMove() => onPlayerFirstMove?.Invoke();
 
     public void OpenDialogue()
     {

@@ -12,6 +12,9 @@ public sealed class PlayerShipMovement : ShipMovement
     private Quaternion spinStart;
     private Blackboard sharedBlackboard = null!;
 
+    /// <summary>Raised in every physics step in which the player steers.</summary>
+    public Action? onSteer;
+
     /// <summary>While set, the body is left to the impulse of a push.</summary>
     public bool isPush { get; private set; }
 
@@ -31,14 +34,14 @@ public sealed class PlayerShipMovement : ShipMovement
     {
         if (isPush)
             Spin();
-        if (!model.IsLive || PlayerShip.Get() is not { } player || isPush)
+        if (!model.IsLive || PlayerShip.Get() is null || isPush)
             return;
 
         BlendMoveTowards(FindMoveDirection());
         if (FindFacingDirection() is var heading && heading != Vector3.Zero)
             facing = heading;
-        if (is_move && player.is_prologue)
-            PrologueManager.Get()?.onPlayerFirstMove?.Invoke();
+        if (is_move)
+            onSteer?.Invoke();
         Sail(is_move ? move_speed : 0);
     }
 
