@@ -38,7 +38,9 @@ public static class AdOffers
 
         var load = root.Child("Load", MineModels.Load);
         load.Child("Glints").At(0, 1, 0).Add(Emitters.Motes(Hues.Gold, 0.9f, 5));
-        var sign = load.WorldCanvas(height: 5.9f, scale: 0.013f).Pill(Place.Center(0, 40, 190, 76));
+        var board = load.WorldCanvas(height: 5.9f, scale: 0.013f);
+        board.Caption(Place.Center(0, 112, 520, 52), "Spare haul, yours for an ad", TextSize.Large);
+        var sign = board.Pill(Place.Center(0, 40, 190, 76));
         var mine = root.Add(
             new MineAdsReward
             {

@@ -135,12 +135,13 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_mine_pays_for_a_whole_ad_only_and_later_shows_its_next_reward()
+    public void The_mine_says_what_its_haul_is_for_pays_for_a_whole_ad_only_and_later_shows_its_next_reward()
     {
         using var pilot = Pilot.StartOnClearing(() =>
             AdOffers.PlaceMine("mine", Spot, (Materials.Wood, 25), (Materials.Stone, 3)).timeReset = 6
         );
         var mine = Stage.Find<MineAdsReward>()!;
+        Assert.True(Pilot.Reads("Spare haul, yours for an ad"));
 
         pilot.WalkTo(Beside).Click("Watch ad").CloseAd().Wait(1);
         Assert.Empty(Item.GetAll());
@@ -148,7 +149,7 @@ public sealed class OfferTests
         Assert.Equal([10, 10, 1, 1, 1, 1, 1], Item.GetAll().Select(item => item.quantity));
 
         pilot.Wait(5.8f);
-        Assert.False(mine.popup.Active || mine.haveRewardObj!.Active);
+        Assert.False(mine.popup.Active || mine.haveRewardObj!.Active || Pilot.Reads("Spare haul, yours for an ad"));
         pilot.Wait(0.3f);
         Assert.Equal(("3", Materials.Stone.icon), (mine.rewardAmountTxt.Text, mine.rewardIcon.Picture));
         pilot.Click("Watch ad").WatchAd().Wait(7);

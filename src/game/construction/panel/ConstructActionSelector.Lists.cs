@@ -102,7 +102,8 @@ public sealed partial class ConstructActionSelector
         int index = 0;
         foreach (var (item, required) in cost)
         {
-            int held = (paidInto ? Slot?.GetCountCurrentPaidItem(item) : character?.Inventory.CountItem(item)) ?? 0;
+            int inHand = character?.Inventory.CountItem(item) ?? 0;
+            int held = paidInto ? Slot?.GetCountCurrentPaidItem(item) ?? 0 : inHand;
             if (required > 0)
                 max_craft = Math.Min(max_craft, held / required);
 
@@ -110,7 +111,13 @@ public sealed partial class ConstructActionSelector
             row.OnTracking ??= Hide;
             if (paidInto)
                 row.SetIsInPanelVar(false);
-            row.SetItemRequire(item, held, required, showDoneIcon: paidInto && held >= required);
+            row.SetItemRequire(
+                item,
+                held,
+                required,
+                showDoneIcon: paidInto && held >= required,
+                inHand: paidInto ? inHand : 0
+            );
         }
         btnBuild?.Interactable = max_craft > 0;
         if (!paidInto)

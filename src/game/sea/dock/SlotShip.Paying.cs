@@ -28,14 +28,14 @@ public sealed partial class SlotShip
 
     public override void CheckPlayerInRange()
     {
-        if (State == SlotShipState.None || !IsPlayerNear || NextToPay(GetPartCost(), current_paid_cost) is not { } item)
-            return;
-
-        ShowPayment(item);
-        PayCost(item, 1);
-        RefreshPanel();
-        if (CanBuild())
-            ShowListPart();
+        if (State != SlotShipState.None && IsPlayerNear && NextToPay(GetPartCost(), current_paid_cost) is { } item)
+        {
+            ShowPayment(item);
+            PayCost(item, 1);
+            if (CanBuild())
+                ShowListPart();
+        }
+        RefreshPanel(); // The player gathers what is owed elsewhere too.
     }
 
     public void PayCost(ItemData item, int amount)
@@ -74,7 +74,7 @@ public sealed partial class SlotShip
         foreach (var (item, units) in GetPartCost())
         {
             var row = itemViewPrefab.Spawn(container.requireItemsContain).Require<ItemCraftInfoView>();
-            row.SetItemRequire(item, GetCountCurrentPaidItem(item), units, IsItemEnough(item));
+            ShowOwed(row, item, units);
             list_item_view.Add(row);
         }
     }
@@ -91,9 +91,18 @@ public sealed partial class SlotShip
         foreach (var row in list_item_view)
         {
             if (row.GetCraftData is ItemData item)
-                row.SetItemRequire(item, GetCountCurrentPaidItem(item), row.Require, IsItemEnough(item));
+                ShowOwed(row, item, row.Require);
         }
     }
+
+    private void ShowOwed(ItemCraftInfoView row, ItemData item, int units) =>
+        row.SetItemRequire(
+            item,
+            GetCountCurrentPaidItem(item),
+            units,
+            IsItemEnough(item),
+            inHand: player?.Inventory.CountItem(item) ?? 0
+        );
 
     private void ShowListPart()
     {
