@@ -188,7 +188,9 @@ internal sealed class CreatureBuilder
         Character.attack_duration = CreatureClips.AttackSeconds;
 
         var cries = new Signal();
-        cries.Bind(Model.Add(Voice(cry)).Play);
+        var voice = Model.Child("Cry").Add(Voice(cry));
+        voice.Owner.Add(new SoundSwitch());
+        cries.Bind(voice.Play);
         Model.Add(new TriggerEffect { lstTrggerSound = [cries] });
     }
 }

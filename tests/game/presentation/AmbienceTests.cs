@@ -47,6 +47,24 @@ public sealed class AmbienceTests
     }
 
     [Fact]
+    public void A_creatures_cry_is_silent_while_the_sound_is_switched_off()
+    {
+        using var pilot = Pilot.StartOnClearing();
+        var crab = pilot.Provoke(pilot.Summon(Creatures.Crab, 1.5f, 0));
+        PlayerData.Current.sfx_volume = 0;
+        TheAudio.Get()!.RefreshVolume();
+        var hero = pilot.Player.Attributes;
+        float health = hero.GetAttributeValue(AttributeType.Health);
+        List<SceneObject> heard = [];
+        pilot.Lookout = () =>
+            heard.AddRange(Heard().Select(source => source.Owner).Where(owner => owner.IsWithin(crab.Owner)));
+
+        pilot.WaitUntil(() => hero.GetAttributeValue(AttributeType.Health) < health, 10).Wait(0.5f);
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Background_music_resumes_a_second_after_it_is_switched_on_again()
     {
         using var pilot = Pilot.StartOnClearing(() => Ambience.Loop("tune", Music.Sea, 1)).Wait(1);

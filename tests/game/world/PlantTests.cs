@@ -52,6 +52,21 @@ public sealed class PlantTests
     }
 
     [Fact]
+    public void Watering_lasts_its_four_hours_while_the_plant_grows_a_stage()
+    {
+        using var pilot = Pilot.StartOnClearing(() => Plants.Carrot.Place("plant", Bed, 0));
+        pilot.Give(Tools.WateringCan).Player.EquipItemByGroup(Groups.WateringCans);
+
+        pilot.Use(Only).WaitUntil(Only.HasWater, 1);
+        float watered = Clock.Elapsed;
+        pilot.WaitUntil(() => Only.growth_stage == 1, 5);
+        Assert.True(Only.HasWater());
+
+        pilot.WaitUntil(() => !Only.HasWater(), 5);
+        Assert.Equal(4, Clock.Elapsed - watered, 0.3f);
+    }
+
+    [Fact]
     public void A_grown_bush_is_harvested_first_and_then_cut_back_for_its_loot()
     {
         using var pilot = Pilot.StartOnClearing(() => Plants.BerryBush.Place("plant", Bed, Plants.Grown));

@@ -175,7 +175,8 @@ public sealed partial class PlayerControlsMouse : Component
 
     private void UpdateJoystick()
     {
-        if (WasPressedOnWorld())
+        // In build mode a drag carries the ghost, and a joystick over it would hide it.
+        if (WasPressedOnWorld() && PlayerUI.GetFirst()?.IsBuildMode() != true)
         {
             StopJoystick();
             joystick_pos = Input.PointerPosition;

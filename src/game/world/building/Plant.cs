@@ -92,7 +92,8 @@ public sealed partial class Plant : Craftable
         growth_progress = 0f;
         SaveProgress(0f);
         plant_list.Remove(this);
-        Spawn(record.uid);
+        // The watering lasts its hours, whatever stage the plant reaches meanwhile.
+        Spawn(record.uid)?.boost_timer = boost_timer;
         Owner.Destroy();
     }
 
