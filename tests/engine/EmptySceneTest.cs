@@ -18,11 +18,20 @@ public abstract class EmptySceneTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, but found {actual}.");
 
+    /// <summary>
+    /// The least that one of three runs of an action allocates: steady allocation shows in every run, while the
+    /// runtime's own one-off work (compiling a method anew on a busy machine) shows in one at most.
+    /// </summary>
     protected static long BytesAllocatedBy(Action action)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
     }
 
     /// <summary>Runs frames of one physics step each.</summary>

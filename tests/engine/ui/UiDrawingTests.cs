@@ -66,15 +66,18 @@ public sealed class UiDrawingTests : UiBench
         var atlas = Ui.Draw().Atlas;
         atlas.TakeChanges(out _, out _);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-        {
-            App.Ui.Pointer.Update();
-            Ui.LayOutNow();
-            Ui.Draw();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            BytesAllocatedBy(() =>
+            {
+                for (var i = 0; i < 100; i++)
+                {
+                    App.Ui.Pointer.Update();
+                    Ui.LayOutNow();
+                    Ui.Draw();
+                }
+            })
+        );
         Assert.False(atlas.TakeChanges(out _, out _));
     }
 
