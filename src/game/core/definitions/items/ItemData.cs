@@ -82,29 +82,11 @@ public sealed class ItemData : CraftData
 
     public static new ItemData? Get(string? id) => id is null ? null : item_dict.GetValueOrDefault(id);
 
-    public MAction? FindMergeAction(ItemData? other)
-    {
-        if (other is null)
-            return null;
-        foreach (var action in actions)
-        {
-            if (action is MAction merge && (merge.merge_target is null || other.HasGroup(merge.merge_target)))
-                return merge;
-        }
-        return null;
-    }
+    public MAction? FindMergeAction(ItemData? other) =>
+        other is null ? null : FindMergeAction(other, static (item, group) => item.HasGroup(group));
 
-    public MAction? FindMergeAction(Selectable? other)
-    {
-        if (!other.IsLive)
-            return null;
-        foreach (var action in actions)
-        {
-            if (action is MAction merge && (merge.merge_target is null || other.HasGroup(merge.merge_target)))
-                return merge;
-        }
-        return null;
-    }
+    public MAction? FindMergeAction(Selectable? other) =>
+        other.IsLive ? FindMergeAction(other, static (target, group) => target.HasGroup(group)) : null;
 
     public AAction? FindAutoAction(PlayerCharacter player, ItemSlot slot)
     {
@@ -141,6 +123,17 @@ public sealed class ItemData : CraftData
         {
             if (bonus.type == bonusType)
                 return bonus;
+        }
+        return null;
+    }
+
+    /// <summary>The first merge that takes the other; one without a target group takes anything.</summary>
+    private MAction? FindMergeAction<T>(T other, Func<T, GroupData, bool> hasGroup)
+    {
+        foreach (var action in actions)
+        {
+            if (action is MAction merge && (merge.merge_target is null || hasGroup(other, merge.merge_target)))
+                return merge;
         }
         return null;
     }
