@@ -117,15 +117,8 @@ public sealed class ItemData : CraftData
     public int GetDurabilityPercent(float current) =>
         durability <= LeastMeasurableDurability ? 0 : Maths.RoundToInt(Maths.Clamp01(current / durability) * 100);
 
-    public BonusEffectData? GetBonusEffectEquip(BonusType bonusType)
-    {
-        foreach (var bonus in equip_bonus)
-        {
-            if (bonus.type == bonusType)
-                return bonus;
-        }
-        return null;
-    }
+    public BonusEffectData? GetBonusEffectEquip(BonusType bonusType) =>
+        equip_bonus.FirstWith(bonusType, static bonus => bonus.type);
 
     /// <summary>The first merge that takes the other; one without a target group takes anything.</summary>
     private MAction? FindMergeAction<T>(T other, Func<T, GroupData, bool> hasGroup)
