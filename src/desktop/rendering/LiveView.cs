@@ -13,14 +13,10 @@ internal sealed class LiveView : IDisposable
         Target = new RenderTarget(gpu);
         Texture = gpu.NewTexture(TextureSlot.Picture);
         gpu.SetPixels<uint>(blank.Width, blank.Height, blank.Pixels);
-        FrameBuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FrameBuffer);
-        gl.FramebufferTexture2D(
+        FrameBuffer = gpu.NewFrameBuffer(
             FramebufferTarget.ReadFramebuffer,
             FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            Texture,
-            0
+            Texture
         );
     }
 

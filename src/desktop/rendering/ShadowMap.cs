@@ -25,15 +25,7 @@ internal sealed class ShadowMap
         gpu.SetTexture(TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, [1f, 1f, 1f, 1f]);
 
-        frameBuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthAttachment,
-            TextureTarget.Texture2D,
-            Texture,
-            0
-        );
+        frameBuffer = gpu.NewFrameBuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Texture);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -104,17 +104,7 @@ public abstract class Craftable : SObject
         where T : Craftable => list.FindAll(each => each.GetData() == data);
 
     protected static T? WithUID<T>(List<T> list, string? uid)
-        where T : Craftable
-    {
-        if (string.IsNullOrEmpty(uid))
-            return null;
-        foreach (var each in list)
-        {
-            if (each.GetUID() == uid)
-                return each;
-        }
-        return null;
-    }
+        where T : Craftable => string.IsNullOrEmpty(uid) ? null : list.FirstWith(uid, static each => each.GetUID());
 
     /// <summary>Ties an object made at run time to its saved record.</summary>
     protected void Identify(string uid)

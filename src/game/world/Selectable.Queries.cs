@@ -84,17 +84,8 @@ public partial class Selectable
                 static (select, id) => select.item?.data?.id == id
             );
 
-    public static Selectable? GetByUID(string? uid)
-    {
-        if (string.IsNullOrEmpty(uid))
-            return null;
-        foreach (var select in active_list)
-        {
-            if (select.GetUID() == uid)
-                return select;
-        }
-        return null;
-    }
+    public static Selectable? GetByUID(string? uid) =>
+        string.IsNullOrEmpty(uid) ? null : active_list.FirstWith(uid, static select => select.GetUID());
 
     /// <summary>Switches on the triggers of every object with the uid.</summary>
     public static void SetInteracableSelectable(string uid)

@@ -3,6 +3,8 @@ namespace Harthcore;
 /// <summary>Makes a world object something that the player can hover, tap and use.</summary>
 public partial class Selectable : Component
 {
+    private const float AwakeShare = 0.8f; // Of the culling range.
+
     public SelectableType type = SelectableType.Interact;
     public float use_range = 2f; // Added to the player's own reach.
     public List<SAction> actions = [];
@@ -157,6 +159,14 @@ public partial class Selectable : Component
 
     public bool IsNearCamera(float distance) =>
         TheCamera.Get() is { IsLive: true } camera && this.DistanceTo(camera.GetTargetPos()) < distance;
+
+    /// <summary>
+    /// Whether the first player keeps a creature that notices players within the range awake: within twice that
+    /// range, or well inside the culling range.
+    /// </summary>
+    public bool IsPlayerNear(float detect_range) =>
+        PlayerCharacter.GetFirst() is { } player
+        && this.DistanceTo(player.GetPosition()) < MathF.Max(2f * detect_range, AwakeShare * active_range);
 
     public void AddGroup(GroupData group)
     {

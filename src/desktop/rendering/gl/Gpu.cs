@@ -49,6 +49,15 @@ internal sealed unsafe class Gpu(GL gl)
         return texture;
     }
 
+    /// <summary>Makes a frame buffer on a texture, and leaves it bound.</summary>
+    public uint NewFrameBuffer(FramebufferTarget target, FramebufferAttachment attachment, uint texture)
+    {
+        uint frameBuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(target, frameBuffer);
+        Gl.FramebufferTexture2D(target, attachment, TextureTarget.Texture2D, texture, 0);
+        return frameBuffer;
+    }
+
     public void SetTexture(TextureParameterName name, int value) =>
         Gl.TexParameter(TextureTarget.Texture2D, name, value);
 

@@ -10,9 +10,6 @@ public sealed class VirtualCamera : Component
     /// <summary>From the followed object to the camera, in world axes.</summary>
     public Vector3 Offset;
 
-    /// <summary>Turns the offset with the followed object's heading, as for a camera behind a ship.</summary>
-    public bool OffsetTurns;
-
     /// <summary>What it turns towards; without one it keeps its rotation.</summary>
     public Transform? LookAt;
 
@@ -49,10 +46,7 @@ public sealed class VirtualCamera : Component
     {
         float share = snap || Damping <= 0 ? 1 : 1 - MathF.Exp(-Clock.Delta / Damping);
         if (Follow.IsLive)
-        {
-            var offset = OffsetTurns ? Quaternion.Facing(Follow.Forward.Flat) * Offset : Offset;
-            Transform.Position = Transform.Position.LerpTo(Follow.Position + offset, share);
-        }
+            Transform.Position = Transform.Position.LerpTo(Follow.Position + Offset, share);
         if (LookAt.IsLive)
         {
             aim = aim.LerpTo(LookAt.Position + LookOffset, aimed ? share : 1);

@@ -89,8 +89,8 @@ public sealed partial class Particles
             Velocity = (Attached ? direction : Transform.Rotation * direction) * Vary(Speed, random) * scale,
             Lifetime = MathF.Max(Vary(Lifetime, random), float.Epsilon),
             Size = Vary(Size, random) * scale,
-            Angle = Tumbles ? random.Range(0, MathF.Tau) : 0,
-            SpinShare = Vary(Tumbles && random.Value < 0.5f ? -1 : 1, random),
+            Angle = random.Range(0, MathF.Tau),
+            SpinShare = Vary(random.Value < 0.5f ? -1 : 1, random),
             Color = Color,
         };
     }

@@ -10,9 +10,6 @@ public sealed partial class Particles : Component
     public float Duration = 1;
     public bool Looping;
 
-    /// <summary>Destroys its object once it has played and the last particle is gone.</summary>
-    public bool DestroysWhenDone;
-
     /// <summary>Particles a second.</summary>
     public float Rate;
 
@@ -49,9 +46,6 @@ public sealed partial class Particles : Component
 
     /// <summary>Degrees a second.</summary>
     public float Spin;
-
-    /// <summary>Starts each particle at a random angle, spinning either way.</summary>
-    public bool Tumbles = true;
 
     /// <summary>The colour of new particles.</summary>
     public Color Color = Color.White;
@@ -119,10 +113,7 @@ public sealed partial class Particles : Component
         MoveParticles(seconds);
         if (emitting)
             EmitFor(seconds);
-        playing = emitting || count > 0;
-        if (!playing && DestroysWhenDone)
-            Owner.Destroy();
-        return playing;
+        return playing = emitting || count > 0;
     }
 
     private static void SetEmitting(SceneObject owner, bool on)

@@ -45,7 +45,7 @@ public class UiToggle : UiControl
 
     protected internal override void OnPointerClicked(PointerEvent pointer)
     {
-        if (Accepts(pointer) && !(isOn && Group is { AllowsNone: false }))
+        if (Accepts(pointer) && !(isOn && Group is not null))
             IsOn = !isOn;
     }
 

@@ -1,13 +1,10 @@
 namespace Tundrel.Engine;
 
-/// <summary>Keeps at most one of the toggles that name it switched on.</summary>
+/// <summary>Keeps at most one of the toggles that name it switched on; a click does not switch that one off.</summary>
 public sealed class UiToggleGroup : Component
 {
     [NotCopied]
     private List<UiToggle>? toggles;
-
-    /// <summary>Whether a click may switch off the toggle that is on.</summary>
-    public bool AllowsNone { get; set; }
 
     private List<UiToggle> Toggles => toggles ??= [];
 

@@ -44,9 +44,6 @@ public sealed class UiText : UiGraphic
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>Shows only so many characters, while the lines break as for the whole text.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
-
     /// <summary>The size of the text at its full font size, wrapped to the rectangle's width.</summary>
     public Vector2 PreferredSize => Measure(Rect.Width);
 
@@ -92,7 +89,7 @@ public sealed class UiText : UiGraphic
                 baseline += (MathF.Round(row) - row) / frame.ToScreen.M22;
             }
 
-            for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
+            for (var i = line.Start; i < line.End; i++)
             {
                 var (character, tint) = fitted.Characters[i];
                 if (character != ' ')

@@ -5,8 +5,6 @@ public abstract class CostSlot : SlotableBuild
 {
     protected const int DoneVibration = 100; // Milliseconds.
 
-    public Dictionary<string, int> current_paid_cost = []; // Units by item id.
-
     /// <summary>What is built here.</summary>
     public abstract CraftData? Definition { get; }
 
@@ -58,18 +56,15 @@ public abstract class CostSlot : SlotableBuild
             ? levels.GetLstRequireItems(ConstructionUpgradeLevel.one)
             : craftCost?.craft_items;
 
-    public int GetCountCurrentPaidItem(ItemData item) => current_paid_cost.GetValueOrDefault(item.id);
-
-    public bool IsItemEnough(ItemData item) =>
-        GetCraftCost() is { } cost && cost.TryGetValue(item, out int units) && GetCountCurrentPaidItem(item) >= units;
+    public bool IsItemEnough(ItemData item) => IsPaid(GetCraftCost(), item);
 
     /// <summary>Whether everything has been paid.</summary>
-    public bool CanBuild() => GetCraftCost() is { } cost && IsPaid(cost, current_paid_cost);
+    public bool CanBuild() => GetCraftCost() is { } cost && IsPaid(cost);
 
     /// <summary>Pays one unit of the first item that is still owed and that the player holds.</summary>
     public void CheckPayCost()
     {
-        if (IsCountingDown || GetCraftCost() is not { } cost || NextToPay(cost, current_paid_cost) is not { } item)
+        if (IsCountingDown || GetCraftCost() is not { } cost || NextToPay(cost) is not { } item)
             return;
 
         ShowPayment(item);
@@ -83,8 +78,7 @@ public abstract class CostSlot : SlotableBuild
     {
         if (IsCountingDown || GetCraftCost()?.ContainsKey(item) != true)
             return;
-        current_paid_cost.Increase(item.id, amount);
-        player?.Inventory.UseItem(item, amount);
+        TakeFromPlayer(item, amount);
         SaveSlot(current_paid_cost);
     }
 

@@ -14,13 +14,5 @@ internal static class DefinitionList
     }
 
     public static T? WithId<T>(this List<T> list, string? id)
-        where T : IdData
-    {
-        foreach (var definition in list)
-        {
-            if (definition.id == id)
-                return definition;
-        }
-        return null;
-    }
+        where T : IdData => list.FirstWith(id, static definition => definition.id);
 }

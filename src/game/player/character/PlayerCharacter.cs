@@ -139,15 +139,8 @@ public sealed partial class PlayerCharacter : Component
         UpdateControls();
     }
 
-    public static PlayerCharacter? Get(int player_id = 0)
-    {
-        foreach (var player in players_list)
-        {
-            if (player.player_id == player_id)
-                return player;
-        }
-        return null;
-    }
+    public static PlayerCharacter? Get(int player_id = 0) =>
+        players_list.FirstWith(player_id, static player => player.player_id);
 
     public static PlayerCharacter? GetFirst() => player_first.IfLive;
 

@@ -47,15 +47,8 @@ public sealed class PlayerCharacterHeat : PlayerPart
             attributes.AddAttribute(AttributeType.Health, GameTime.DeltaHours * damage_hp_loss);
     }
 
-    public static PlayerCharacterHeat? Get(int player_id = 0)
-    {
-        foreach (var heat in character_list)
-        {
-            if (heat.character.player_id == player_id)
-                return heat;
-        }
-        return null;
-    }
+    public static PlayerCharacterHeat? Get(int player_id = 0) =>
+        character_list.FirstWith(player_id, static heat => heat.character.player_id);
 
     public bool IsCold() => Heat < cold_threshold + ThresholdMargin;
 

@@ -74,15 +74,8 @@ public sealed class PlayerControls : Component
         ui_move = StepOnce(arrows, ref ui_moved);
     }
 
-    public static PlayerControls? Get(int player_id = 0)
-    {
-        foreach (var control in controls)
-        {
-            if (control.player_id == player_id)
-                return control;
-        }
-        return null;
-    }
+    public static PlayerControls? Get(int player_id = 0) =>
+        controls.FirstWith(player_id, static control => control.player_id);
 
     public static PlayerControls? GetFirst() => control_first.IfLive;
 

@@ -70,7 +70,8 @@ public sealed class NPCMovementDetect : Component
     protected override void OnPhysicsStep()
     {
         if (!GameTime.IsPaused)
-            is_active = state is not (NPCState.Idle or NPCState.Dead) || IsMoving() || IsPlayerNear();
+            is_active =
+                state is not (NPCState.Idle or NPCState.Dead) || IsMoving() || selectable.IsPlayerNear(detect_range);
     }
 
     protected override void OnFrame()
@@ -123,10 +124,6 @@ public sealed class NPCMovementDetect : Component
         character.move_enabled = true;
         wander = WanderBehavior.WanderNear;
     }
-
-    private bool IsPlayerNear() =>
-        PlayerCharacter.GetFirst() is { } player
-        && this.DistanceTo(player.GetPosition()) < Math.Max(detect_range * 2, selectable.active_range * 0.8f);
 
     private void Wander()
     {

@@ -14,21 +14,17 @@ public sealed partial class SlotShip
     public Template slotPartPrefab = null!;
 
     private readonly List<ItemCraftInfoView> list_item_view = [];
-    private Dictionary<string, int> current_paid_cost = []; // Units by item id; the save state holds the same map.
 
     public Dictionary<ItemData, int> GetPartCost() =>
         ship_data?.part_cost.GetValueOrDefault(current_build_part)?.GetValueOrDefault(part_level) ?? NoCost;
 
-    public int GetCountCurrentPaidItem(ItemData item) => current_paid_cost.GetValueOrDefault(item.id);
+    public bool IsItemEnough(ItemData item) => IsPaid(GetPartCost(), item);
 
-    public bool IsItemEnough(ItemData item) =>
-        GetPartCost().TryGetValue(item, out int units) && GetCountCurrentPaidItem(item) >= units;
-
-    public bool CanBuild() => IsPaid(GetPartCost(), current_paid_cost);
+    public bool CanBuild() => IsPaid(GetPartCost());
 
     public override void CheckPlayerInRange()
     {
-        if (State != SlotShipState.None && IsPlayerNear && NextToPay(GetPartCost(), current_paid_cost) is { } item)
+        if (State != SlotShipState.None && IsPlayerNear && NextToPay(GetPartCost()) is { } item)
         {
             ShowPayment(item);
             PayCost(item, 1);
@@ -42,8 +38,7 @@ public sealed partial class SlotShip
     {
         if (!GetPartCost().ContainsKey(item))
             return;
-        current_paid_cost.Increase(item.id, amount);
-        player?.Inventory.UseItem(item, amount);
+        TakeFromPlayer(item, amount);
         Save.SetSlotShipCurrentCost(current_paid_cost);
     }
 
@@ -58,6 +53,7 @@ public sealed partial class SlotShip
         }
 
         current_build_part = Save.GetSlotShipCurrentBuildPart();
+        // The save state holds this same map.
         current_paid_cost = Save.GetSlotShipCurrentCost() is { Count: > 0 } saved
             ? saved
             : GetPartCost().Keys.ToDictionary(item => item.id, _ => 0);

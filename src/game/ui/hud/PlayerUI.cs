@@ -34,15 +34,7 @@ public sealed partial class PlayerUI : UIPanel
 
     public static List<PlayerUI> GetAll() => ui_list;
 
-    public static PlayerUI? Get(int player_id)
-    {
-        foreach (var hud in ui_list)
-        {
-            if (hud.player_id == player_id)
-                return hud;
-        }
-        return null;
-    }
+    public static PlayerUI? Get(int player_id) => ui_list.FirstWith(player_id, static hud => hud.player_id);
 
     public static PlayerUI? GetFirst() =>
         PlayerCharacter.GetFirst() is { IsLive: true } player ? Get(player.player_id) : null;

@@ -22,15 +22,8 @@ public sealed class KeyControlsUI : Component
 
     public static List<KeyControlsUI> GetAll() => controls_ui_list;
 
-    public static KeyControlsUI? Get(int player_id)
-    {
-        foreach (var controls in controls_ui_list)
-        {
-            if (controls.player_id == player_id)
-                return controls;
-        }
-        return null;
-    }
+    public static KeyControlsUI? Get(int player_id) =>
+        controls_ui_list.FirstWith(player_id, static controls => controls.player_id);
 
     protected override void OnCreated() => controls_ui_list.Add(this);
 

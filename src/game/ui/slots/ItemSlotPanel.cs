@@ -29,25 +29,11 @@ public partial class ItemSlotPanel : UISlotPanel, IPlayerPanel
 
     public static new List<ItemSlotPanel> GetAll() => slot_panels;
 
-    public static ItemSlotPanel? Get(InventoryType type)
-    {
-        foreach (var panel in slot_panels)
-        {
-            if (panel.inventory_type == type)
-                return panel;
-        }
-        return null;
-    }
+    public static ItemSlotPanel? Get(InventoryType type) =>
+        slot_panels.FirstWith(type, static panel => panel.inventory_type);
 
-    public static ItemSlotPanel? Get(string inventory_uid)
-    {
-        foreach (var panel in slot_panels)
-        {
-            if (panel.inventory_uid == inventory_uid)
-                return panel;
-        }
-        return null;
-    }
+    public static ItemSlotPanel? Get(string inventory_uid) =>
+        slot_panels.FirstWith(inventory_uid, static panel => panel.inventory_uid);
 
     public static void CancelSelectionAll()
     {

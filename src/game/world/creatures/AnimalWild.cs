@@ -7,7 +7,6 @@ public sealed partial class AnimalWild : Component
     private const float LongAgo = 99f; // So that the first active frame picks a wander target.
     private const float WanderJitter = 1f;
     private const float LeashShare = 1.5f; // Of detect_range.
-    private const float AwakeShare = 0.8f; // Of the culling range.
     private const float FullLureInterest = 8f;
     private const float FarLureInterest = 4f; // From this up it goes only half way to the lure.
     private const float LeastLureInterest = 0.2f;
@@ -64,7 +63,10 @@ public sealed partial class AnimalWild : Component
     protected override void OnPhysicsStep()
     {
         if (!GameTime.IsPaused)
-            is_active = state is not (AnimalState.Wander or AnimalState.Dead) || IsMoving() || IsPlayerNear();
+            is_active =
+                state is not (AnimalState.Wander or AnimalState.Dead)
+                || IsMoving()
+                || selectable.IsPlayerNear(detect_range);
     }
 
     protected override void OnFrame()
@@ -144,10 +146,6 @@ public sealed partial class AnimalWild : Component
     public bool IsActive() => is_active;
 
     public string GetUID() => character.GetUID();
-
-    private bool IsPlayerNear() =>
-        PlayerCharacter.GetFirst() is { } player
-        && this.DistanceTo(player.GetPosition()) < MathF.Max(2f * detect_range, AwakeShare * selectable.active_range);
 
     private void UpdateWander()
     {

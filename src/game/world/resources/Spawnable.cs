@@ -47,7 +47,7 @@ public class Spawnable : SObject
     public static List<Spawnable> GetAll() => spawnable_list;
 
     public static Spawnable? GetByUID(string? uid) =>
-        string.IsNullOrEmpty(uid) ? null : spawnable_list.Find(each => each.GetUID() == uid);
+        string.IsNullOrEmpty(uid) ? null : spawnable_list.FirstWith(uid, static each => each.GetUID());
 
     public static int CountInRange(SpawnData data, Vector3 pos, float range) =>
         spawnable_list.CountNear(pos, range, data, static (each, kind) => each.data == kind);

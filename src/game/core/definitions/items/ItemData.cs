@@ -82,29 +82,11 @@ public sealed class ItemData : CraftData
 
     public static new ItemData? Get(string? id) => id is null ? null : item_dict.GetValueOrDefault(id);
 
-    public MAction? FindMergeAction(ItemData? other)
-    {
-        if (other is null)
-            return null;
-        foreach (var action in actions)
-        {
-            if (action is MAction merge && (merge.merge_target is null || other.HasGroup(merge.merge_target)))
-                return merge;
-        }
-        return null;
-    }
+    public MAction? FindMergeAction(ItemData? other) =>
+        other is null ? null : FindMergeAction(other, static (item, group) => item.HasGroup(group));
 
-    public MAction? FindMergeAction(Selectable? other)
-    {
-        if (!other.IsLive)
-            return null;
-        foreach (var action in actions)
-        {
-            if (action is MAction merge && (merge.merge_target is null || other.HasGroup(merge.merge_target)))
-                return merge;
-        }
-        return null;
-    }
+    public MAction? FindMergeAction(Selectable? other) =>
+        other.IsLive ? FindMergeAction(other, static (target, group) => target.HasGroup(group)) : null;
 
     public AAction? FindAutoAction(PlayerCharacter player, ItemSlot slot)
     {
@@ -135,12 +117,16 @@ public sealed class ItemData : CraftData
     public int GetDurabilityPercent(float current) =>
         durability <= LeastMeasurableDurability ? 0 : Maths.RoundToInt(Maths.Clamp01(current / durability) * 100);
 
-    public BonusEffectData? GetBonusEffectEquip(BonusType bonusType)
+    public BonusEffectData? GetBonusEffectEquip(BonusType bonusType) =>
+        equip_bonus.FirstWith(bonusType, static bonus => bonus.type);
+
+    /// <summary>The first merge that takes the other; one without a target group takes anything.</summary>
+    private MAction? FindMergeAction<T>(T other, Func<T, GroupData, bool> hasGroup)
     {
-        foreach (var bonus in equip_bonus)
+        foreach (var action in actions)
         {
-            if (bonus.type == bonusType)
-                return bonus;
+            if (action is MAction merge && (merge.merge_target is null || hasGroup(other, merge.merge_target)))
+                return merge;
         }
         return null;
     }

@@ -56,19 +56,8 @@ public partial class Ship : Component
     protected override void OnDestroyed() => Sink();
 
     /// <summary>The nearest active ship of a side that is closer than the range.</summary>
-    public static Ship? GetNearest(ShipType target_type, Vector3 pos, float range)
-    {
-        Ship? nearest = null;
-        foreach (var ship in list_ship)
-        {
-            if (ship.type != target_type || !ship.Owner.Active)
-                continue;
-            float distance = ship.Transform.Position.DistanceTo(pos);
-            if (distance < range)
-                (nearest, range) = (ship, distance);
-        }
-        return nearest;
-    }
+    public static Ship? GetNearest(ShipType target_type, Vector3 pos, float range) =>
+        list_ship.Nearest(pos, range, target_type, static (ship, type) => ship.type == type && ship.Owner.Active);
 
     /// <summary>The ship whose hull a collider is, when it is on one of the sides.</summary>
     public static Ship? Of(Collider hull, List<ShipType> sides) =>
