@@ -20,6 +20,15 @@ public sealed class ReviveTests
         return pilot.WaitUntil(Offer.IsVisible, 0.2f);
     }
 
+    private static void NeverShowsTheGameOverMenu(Pilot pilot, float seconds)
+    {
+        for (float waited = 0; waited < seconds; waited += Pilot.FrameSeconds)
+        {
+            pilot.Frame();
+            Assert.False(GameOverPanel.Get() is { visible: true }, $"The game-over menu showed after {waited:0.00} s.");
+        }
+    }
+
     [Fact]
     public void The_ad_stands_the_player_up_with_everything_even_in_the_last_second()
     {
@@ -33,7 +42,7 @@ public sealed class ReviveTests
 
         pilot.Wait(3).Click("Revive").WatchAd();
         Assert.Equal(50, pilot.Player.Combat.GetHealth(), 0.1f);
-        pilot.Wait(3.1f);
+        NeverShowsTheGameOverMenu(pilot, 3.1f);
 
         Assert.Equal(
             (false, false, 5),
@@ -72,6 +81,7 @@ public sealed class ReviveTests
         pilot.WaitUntil(() => !offer.IsVisible());
 
         Assert.Equal(afterSeconds, Clock.Elapsed - opened, 0.25f);
+        NeverShowsTheGameOverMenu(pilot, 1.4f);
         Assert.Equal(5 - atStake, pilot.Count(Materials.Wood));
         pilot.WaitUntil(() => RevivePopup.Instance is { } next && next != offer).Frame();
         Assert.False(pilot.Player.IsDead());
