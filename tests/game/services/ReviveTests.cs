@@ -52,6 +52,21 @@ public sealed class ReviveTests
     }
 
     [Theory]
+    [InlineData(5, false)]
+    [InlineData(0, true)]
+    public void The_offer_says_nothing_is_at_stake_only_when_nothing_is(int wood, bool saysNothing)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        if (wood > 0)
+            pilot.Give(Materials.Wood, wood);
+        pilot.Player.Kill();
+        pilot.WaitUntil(() => Offer.IsVisible(), 3);
+
+        Assert.Equal(saysNothing, Offer.nothingText!.Owner.ActiveInScene);
+        Assert.Equal(saysNothing ? 0 : 1, Offer.FindAllInChildren<ItemViewRevive>().Count);
+    }
+
+    [Theory]
     [InlineData("declines", 0)]
     [InlineData("taps beside it", 0)]
     [InlineData("meets a broken ad", 0)]
