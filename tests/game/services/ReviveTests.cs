@@ -20,6 +20,15 @@ public sealed class ReviveTests
         return pilot.WaitUntil(Offer.IsVisible, 0.2f);
     }
 
+    private static void NeverShowsTheGameOverMenu(Pilot pilot, float seconds)
+    {
+        for (float waited = 0; waited < seconds; waited += Pilot.FrameSeconds)
+        {
+            pilot.Frame();
+            Assert.False(GameOverPanel.Get() is { visible: true }, $"The game-over menu showed after {waited:0.00} s.");
+        }
+    }
+
     [Fact]
     public void The_ad_stands_the_player_up_with_everything_even_in_the_last_second()
     {
@@ -33,13 +42,28 @@ public sealed class ReviveTests
 
         pilot.Wait(3).Click("Revive").WatchAd();
         Assert.Equal(50, pilot.Player.Combat.GetHealth(), 0.1f);
-        pilot.Wait(3.1f);
+        NeverShowsTheGameOverMenu(pilot, 3.1f);
 
         Assert.Equal(
             (false, false, 5),
             (pilot.Player.IsDead(), TheGame.Get()!.IsPaused(), pilot.Count(Materials.Wood))
         );
         Assert.EndsWith("object_id=\"revive\"", Assert.Single(pilot.Events("reward_done")));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(0, true)]
+    public void The_offer_says_nothing_is_at_stake_only_when_nothing_is(int wood, bool saysNothing)
+    {
+        using var pilot = Pilot.StartOnClearing();
+        if (wood > 0)
+            pilot.Give(Materials.Wood, wood);
+        pilot.Player.Kill();
+        pilot.WaitUntil(() => Offer.IsVisible(), 3);
+
+        Assert.Equal(saysNothing, Offer.nothingText!.Owner.ActiveInScene);
+        Assert.Equal(saysNothing ? 0 : 1, Offer.FindAllInChildren<ItemViewRevive>().Count);
     }
 
     [Theory]
@@ -72,6 +96,7 @@ public sealed class ReviveTests
         pilot.WaitUntil(() => !offer.IsVisible());
 
         Assert.Equal(afterSeconds, Clock.Elapsed - opened, 0.25f);
+        NeverShowsTheGameOverMenu(pilot, 1.4f);
         Assert.Equal(5 - atStake, pilot.Count(Materials.Wood));
         pilot.WaitUntil(() => RevivePopup.Instance is { } next && next != offer).Frame();
         Assert.False(pilot.Player.IsDead());

@@ -68,8 +68,7 @@ internal static class OfferScreens
 
         var stake = body.Well(Place.AcrossTop(290, 210));
         stake.Label(Place.AcrossTop(12, 44), "Or wake on the beach, and drop:", color: UiColors.SoftInk);
-        // The first row covers the word.
-        stake.Label(Place.Bottom(0, 24, 116, 120), "Nothing", 24);
+        popup.nothingText = stake.Label(Place.Bottom(0, 24, 116, 120), "Nothing", 24);
         popup.lst_item_parent = stake.Row(Place.AcrossBottom(24, 120), spacing: 0).Owner;
 
         (popup.btnRevive, popup.groupAvaiable, popup.groupUnavaiable) = body.AdButton(

@@ -1,3 +1,5 @@
+using Velm.Popup;
+
 namespace Harthcore;
 
 /// <summary>The game manager of an island: its clock and its pause flags.</summary>
@@ -58,7 +60,8 @@ public sealed partial class TheGame : Component
             death_timer = 0;
         else if (death_timer > GameOverDelay)
             return;
-        else if ((death_timer += Clock.Delta) > GameOverDelay)
+        // Where the revive offer stands, it decides between standing up and reloading, so the menu would only flash.
+        else if ((death_timer += Clock.Delta) > GameOverDelay && RevivePopup.Instance is null)
             TheUI.Get()?.ShowGameOver();
 
         var state = PlayerData.Current;

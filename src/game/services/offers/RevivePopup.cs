@@ -11,6 +11,9 @@ public sealed class RevivePopup : UIPanel
     /// <summary>One <see cref="ItemViewRevive"/>.</summary>
     public Template itemPrefab = null!;
     public SceneObject lst_item_parent = null!;
+
+    /// <summary>Said in place of the list when nothing is at stake.</summary>
+    public UiText? nothingText;
     public UiText timeCountTxt = null!;
     public float timeMax = 7;
 
@@ -77,6 +80,7 @@ public sealed class RevivePopup : UIPanel
         _isShow = true;
         foreach (var (item, quantity) in dropLst)
             itemPrefab.Spawn(lst_item_parent).Require<ItemViewRevive>().SetData(item.icon, $"{quantity}");
+        nothingText?.Owner.Active = dropLst.Count == 0;
         RefreshButton();
         RewardedOffer.Prepare();
         Show(instant: true, OnClickCancel);
