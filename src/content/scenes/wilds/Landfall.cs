@@ -31,7 +31,6 @@ public sealed class Landfall : Component
         Landing.At(center.AtHeight(0)).Active = true;
         Hero.At(WildLanding.At(WildIslandPlaces.Start));
         TheCamera.Get()?.MoveToTarget(Hero.Transform.Position);
-        generator.GenerateNavmesh();
     }
 
     private static void Drain(BiomeZone lake)
