@@ -134,8 +134,9 @@ public sealed class Shape(IEnumerable<Face> faces)
 
     public Mesh ToMesh()
     {
-        OrderedDictionary<MeshVertex, int> vertices = [];
-        List<int> indices = [];
+        // Room for every corner at once, since growing step by step copies large tables over and over.
+        OrderedDictionary<MeshVertex, int> vertices = new(3 * Faces.Length);
+        List<int> indices = new(3 * Faces.Length);
         foreach (var face in Faces.Where(face => face.HasArea))
         {
             // Rounding lets the faces of one plane share their corners.
