@@ -104,6 +104,64 @@ public sealed class QueryTests : Playground
     }
 
     [Fact]
+    public void A_closed_convex_hull_is_hit_where_a_box_of_the_same_pose_is()
+    {
+        var square = Prism([new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)], -0.5f, 0.5f);
+        var (hull, box) = (Place(new HullVolume { Mesh = square }, default), Box(default, Vector3.One));
+        foreach (var (collider, layer) in new[] { ((Collider)hull, 1), (box, 2) })
+        {
+            collider.Owner.Layer = layer;
+            collider.Transform.Position = new(3, 1, -2);
+            collider.Transform.Rotation = Quaternion.FromEuler(20, 35, 10);
+            collider.Transform.LocalScale = new(2, 1, 3);
+        }
+        var random = new Random(4);
+        for (var i = 0; i < 400; i++)
+        {
+            var way = Vector3.Normalize(new(Draw(), Draw(), Draw()));
+            // Half the rays aim inside, the others mostly pass by.
+            var aim = new Vector3(3, 1, -2) + new Vector3(Draw(), Draw(), Draw()) * (i % 2 == 0 ? 0.4f : 4);
+            var ray = new Ray(aim - way * 20, way);
+            var hitsHull = Physics.Cast(ray, 50, 1 << 1, out var onHull);
+            Assert.Equal(Physics.Cast(ray, 50, 1 << 2, out var onBox), hitsHull);
+            if (!hitsHull)
+                continue;
+            Assert.Equal(onBox.Distance, onHull.Distance, 0.001f);
+            AssertNear(onBox.Normal, onHull.Normal, 0.001f);
+        }
+        Assert.False(Physics.Cast(new(new(3, 1, -2), Vector3.Up), 50, 1 << 1, out _), "From inside.");
+
+        float Draw() => random.NextSingle() * 2 - 1;
+    }
+
+    [Fact]
+    public void A_hull_over_a_hollow_is_hit_across_the_hollow()
+    {
+        Vector2[] notched = [new(0, 0), new(0, 4), new(4, 4), new(1.5f, 2.5f)];
+        Place(new HullVolume { Mesh = Prism(notched, 0, 1) }, Vector3.Zero);
+
+        Assert.True(Physics.Cast(new(new(2, 5, 2.2f), Vector3.Down), 10, Layers.All, out var hit));
+        Assert.Equal(1, hit.Point.Y, 0.01f);
+    }
+
+    /// <summary>A closed upright solid, its top and bottom fanned from the first corner.</summary>
+    private static Mesh Prism(Vector2[] outline, float bottom, float top)
+    {
+        var n = outline.Length;
+        MeshVertex[] vertices =
+        [
+            .. outline.Select(corner => new MeshVertex(new(corner.X, top, corner.Y), Vector3.Up, 0)),
+            .. outline.Select(corner => new MeshVertex(new(corner.X, bottom, corner.Y), Vector3.Down, 0)),
+        ];
+        List<int> indices = [];
+        for (var i = 1; i + 1 < n; i++)
+            indices.AddRange(0, i, i + 1, n, n + i + 1, n + i);
+        for (var i = 0; i < n; i++)
+            indices.AddRange(i, n + i, n + (i + 1) % n, i, n + (i + 1) % n, (i + 1) % n);
+        return new Mesh(vertices, [.. indices]);
+    }
+
+    [Fact]
     public void A_collider_hears_of_a_release_only_when_the_press_began_on_it()
     {
         new SceneObject("Camera").Add<Camera>();

@@ -42,7 +42,7 @@ public sealed class Dressing
         placed.Add(
             (
                 Vector2.Round(new Vector2(x, z) / ChunkSize) + Vector2.Zero,
-                () => model.Shape.Scaled(scale).Turned(y: turn).At(plan.At(x, z))
+                () => model.Shape.Placed(scale, turn, plan.At(x, z))
             )
         );
 

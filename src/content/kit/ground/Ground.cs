@@ -30,7 +30,9 @@ public sealed class Ground
     /// <summary>The slow work, for a loading screen to spread over its frames.</summary>
     public Action[] Preparations => [.. Looks, () => _ = solid.Value];
 
-    /// <summary>The part of it that <see cref="BuildOverFloor"/> needs. The steps may run at the same time.</summary>
+    /// <summary>
+    /// The part of it that <see cref="BuildOverFloor"/> and <see cref="Show"/> need, in steps that may run at once.
+    /// </summary>
     public Action[] Looks =>
         [() => _ = chunks.Value, () => _ = shore.Value, () => _ = (wadingLimit.Value, brinks.Value)];
 
@@ -39,13 +41,25 @@ public sealed class Ground
 
     /// <summary>Lays the ground in the scene, and gives its sea.</summary>
     /// <param name="openings">Where the shore may be left on foot, as along a jetty.</param>
-    public Water Build(Region? openings = null) =>
-        Lay(new SceneObject("Ground").OnLayer(Layer.Floor).With(new TerrainVolume { Mesh = solid.Value }), openings);
+    public Water Build(Region? openings = null)
+    {
+        var ground = new SceneObject("Ground").OnLayer(Layer.Floor).With(new TerrainVolume { Mesh = solid.Value });
+        Show(ground);
+        return LaySea(ground, openings);
+    }
 
-    /// <summary>The same where there is a level floor to walk on already.</summary>
-    public Water BuildOverFloor(SceneObject parent) => Lay(new SceneObject("Ground", parent), null);
+    /// <summary>
+    /// The same where there is a level floor to walk on already. What is walked on comes first, and what is seen of
+    /// the ground only with <see cref="Show"/>, so that paths can be surveyed while its meshes are being made.
+    /// </summary>
+    public (SceneObject Ground, Water Sea) BuildOverFloor(SceneObject parent)
+    {
+        var ground = new SceneObject("Ground", parent);
+        return (ground, LaySea(ground, null));
+    }
 
-    private Water Lay(SceneObject ground, Region? openings)
+    /// <summary>Gives the ground that <see cref="BuildOverFloor"/> laid its looks.</summary>
+    public void Show(SceneObject ground)
     {
         foreach (var chunk in chunks.Value)
         {
@@ -55,7 +69,10 @@ public sealed class Ground
             if (view.CastsShadow)
                 view.Material = Placing.Occluding;
         }
+    }
 
+    private Water LaySea(SceneObject ground, Region? openings)
+    {
         var sea = new SceneObject("Sea", ground.Parent).OnLayer(Layer.Water);
         foreach (var (from, to) in wadingLimit.Value)
             AddShoreWall(sea, from, to, openings);

@@ -55,6 +55,12 @@ internal static class Tiles
             outside = [];
         foreach (var tile in tiles)
         {
+            // Most tiles lie wholly on one side, and keep their corners as they are.
+            if (SideOf(tile) is { } wholly)
+            {
+                (wholly ? cut.Inside : cut.Outside).Add(tile);
+                continue;
+            }
             Vector2? leaving = null,
                 entering = null;
             for (var i = 0; i < tile.Length; i++)
@@ -75,6 +81,18 @@ internal static class Tiles
                 cut.Rim.Add((from, to));
         }
         return cut;
+
+        // Whether all corners are inside, or all outside; null when the edge crosses the tile.
+        bool? SideOf(Vector2[] tile)
+        {
+            var first = Distance(tile[0]) < 0;
+            for (var i = 1; i < tile.Length; i++)
+            {
+                if (Distance(tile[i]) < 0 != first)
+                    return null;
+            }
+            return first;
+        }
 
         float Distance(Vector2 point) =>
             distances.TryGetValue(point, out var known) ? known : distances[point] = region.DistanceTo(point);

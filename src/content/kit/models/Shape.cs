@@ -24,27 +24,26 @@ public sealed class Shape(IEnumerable<Face> faces)
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
-    public Shape At(Vector3 offset) => With(corner => corner with { Position = corner.Position + offset });
+    public Shape At(Vector3 offset) => With(corner => Moved(corner, offset));
 
     /// <summary>About the origin: z first, then x, then y.</summary>
     public Shape Turned(float x = 0, float y = 0, float z = 0) => Turned(Quaternion.FromEuler(x, y, z));
 
-    public Shape Turned(Quaternion turn) =>
-        With(corner => corner with { Position = turn * corner.Position, Normal = turn * corner.Normal });
+    public Shape Turned(Quaternion turn) => With(corner => Turned(corner, turn));
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 
     public Shape Scaled(float x, float y, float z)
     {
         var scale = new Vector3(x, y, z);
-        var scaled = With(corner =>
-            corner with
-            {
-                Position = corner.Position * scale,
-                Normal = (corner.Normal / scale).Normalized,
-            }
-        );
-        return x * y * z < 0 ? new Shape(scaled.Faces.Select(face => face.Flipped)) : scaled;
+        return Mirrored(With(corner => Scaled(corner, scale)), x * y * z);
+    }
+
+    /// <summary>The same as scaling evenly, turning about y and moving, in one pass over the corners.</summary>
+    public Shape Placed(float scale, float turn, Vector3 offset)
+    {
+        var (scaling, turning) = (new Vector3(scale), Quaternion.FromEuler(0, turn, 0));
+        return Mirrored(With(corner => Moved(Turned(Scaled(corner, scaling), turning), offset)), scale);
     }
 
     /// <summary>The shape and its mirror image across x = 0.</summary>
@@ -134,8 +133,9 @@ public sealed class Shape(IEnumerable<Face> faces)
 
     public Mesh ToMesh()
     {
-        OrderedDictionary<MeshVertex, int> vertices = [];
-        List<int> indices = [];
+        // Room for every corner at once, since growing step by step copies large tables over and over.
+        OrderedDictionary<MeshVertex, int> vertices = new(3 * Faces.Length);
+        List<int> indices = new(3 * Faces.Length);
         foreach (var face in Faces.Where(face => face.HasArea))
         {
             // Rounding lets the faces of one plane share their corners.
@@ -153,6 +153,26 @@ public sealed class Shape(IEnumerable<Face> faces)
         }
         return new Mesh([.. vertices.Keys], [.. indices]);
     }
+
+    private static Corner Moved(Corner corner, Vector3 offset) => corner with { Position = corner.Position + offset };
+
+    private static Corner Turned(Corner corner, Quaternion turn) =>
+        corner with
+        {
+            Position = turn * corner.Position,
+            Normal = turn * corner.Normal,
+        };
+
+    private static Corner Scaled(Corner corner, Vector3 scale) =>
+        corner with
+        {
+            Position = corner.Position * scale,
+            Normal = (corner.Normal / scale).Normalized,
+        };
+
+    /// <summary>A scale by a negative volume turns the faces inside out, which this puts right.</summary>
+    private static Shape Mirrored(Shape scaled, float volume) =>
+        volume < 0 ? new Shape(scaled.Faces.Select(face => face.Flipped)) : scaled;
 
     private Shape ByHeight(Func<Corner, float, Corner> change)
     {

@@ -26,12 +26,18 @@ public sealed class Landfall : Component
             zone.floor!.Require<MeshView>().Enabled = false;
             Weed(zone);
         }
-        WildScenery.Build(Land, generator.world!);
-
-        Landing.At(center.AtHeight(0)).Active = true;
-        Hero.At(WildLanding.At(WildIslandPlaces.Start));
-        TheCamera.Get()?.MoveToTarget(Hero.Transform.Position);
-        generator.GenerateNavmesh();
+        WildScenery.Build(
+            Land,
+            generator.world!,
+            meanwhile: () =>
+            {
+                Landing.At(center.AtHeight(0)).Active = true;
+                Hero.At(WildLanding.At(WildIslandPlaces.Start));
+                TheCamera.Get()?.MoveToTarget(Hero.Transform.Position);
+                // Now, while the meshes are made, so that the survey that ends generating finds nothing left to do.
+                generator.GenerateNavmesh();
+            }
+        );
     }
 
     private static void Drain(BiomeZone lake)

@@ -5,17 +5,23 @@ public static class WildScenery
 {
     private const float KnollHeight = 1.8f;
 
-    public static void Build(WildLand land, SceneObject world)
+    /// <param name="meanwhile">Work that needs what is walked on but not what is seen, such as surveying paths: it runs
+    /// while the meshes are made.</param>
+    public static void Build(WildLand land, SceneObject world, Action meanwhile)
     {
         var ground = new Ground(PlanOf(land));
         var dressing = new Dressing(ground, dress => Dress(land, dress));
-        Parallel.Invoke([.. ground.Looks, dressing.Prepare]);
+        var looks = Task.Run(() => Parallel.Invoke([.. ground.Looks, dressing.Prepare]));
 
-        var sea = ground.BuildOverFloor(world);
+        var (floor, sea) = ground.BuildOverFloor(world);
         sea.Owner.Add(new WaterFloorDetectContruct { isDetect = true });
         (sea.Shallow, sea.Deep) = (Color.Hex(0x6fdcd2), Color.Hex(0x1c78b4));
-        dressing.Build(world);
         AddLife(land, ground, world);
+        meanwhile();
+
+        looks.Wait();
+        ground.Show(floor);
+        dressing.Build(world);
     }
 
     private static GroundPlan PlanOf(WildLand land)

@@ -66,6 +66,8 @@ internal readonly partial record struct ConvexPiece
             return CastAtTriangle(origin - Shift, direction, out distance, out normal);
         if (core == Core.Box)
             return CastAtBox(origin - Shift, direction, out distance, out normal);
+        if (Faces is not null && Radius == 0)
+            return CastAtFaces(origin - Shift, direction, out distance, out normal);
 
         var hit = NarrowPhase.RayCast(this, origin, direction, out distance, out var surface);
         normal = surface;
@@ -127,6 +129,31 @@ internal readonly partial record struct ConvexPiece
         distance = Vector3.Dot(offset, normal) / approach;
         normal = Vector3.Normalize(normal);
         return distance >= 0;
+    }
+
+    private bool CastAtFaces(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    {
+        (distance, normal) = (float.NegativeInfinity, default);
+        var exit = float.PositiveInfinity;
+        foreach (var face in Faces!)
+        {
+            var height = Plane.DotCoordinate(face, origin);
+            var speed = Vector3.Dot(direction, face.Normal);
+            if (speed == 0)
+            {
+                // Along a face, a ray just beyond its edge still hits, so that none slips through a seam.
+                if (height > SeamOverlap)
+                    return false;
+                continue;
+            }
+
+            var crossing = -height / speed;
+            if (speed > 0)
+                exit = MathF.Min(exit, crossing);
+            else if (crossing > distance)
+                (distance, normal) = (crossing, face.Normal);
+        }
+        return distance > 0 && distance <= exit + SeamOverlap;
     }
 
     private bool CastAtBox(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

@@ -36,6 +36,9 @@ internal readonly partial record struct ConvexPiece : ISupportMappable
     /// <summary>Stretches the piece over everything it would pass on this way.</summary>
     public Vector3 Smear { get; init; }
 
+    /// <summary>The planes that bound a hull, facing out, when they are known.</summary>
+    public Plane[]? Faces { get; init; }
+
     public bool IsTriangle => core == Core.Triangle;
 
     /// <summary>A triangle's front, from which its corners run clockwise.</summary>

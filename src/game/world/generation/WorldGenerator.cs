@@ -81,9 +81,10 @@ public sealed partial class WorldGenerator : Component
         GenerateWalls();
         GenerateAllBiomesObjects();
         GenerateAllUID();
-        GenerateNavmesh();
         SaveWorld();
         afterWorldGen.Raise();
+        // Last, so that the ground that listeners have changed is surveyed once, as it is left.
+        GenerateNavmesh();
     }
 
     public bool AreZonesGenerated() => zones.Length > 0 && world.IsLive;

@@ -33,6 +33,21 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void A_deck_slot_is_found_by_its_id_or_else_as_the_first_without_one()
+    {
+        using var pilot = Start(Ships.Raft);
+        var ship = Pilot.DockedShip;
+        var (bench, ballista) = (ship.lstSlotStructure[0], ship.lstSlotStructure[1]);
+
+        Assert.Same(ballista, ship.GetSlotBySlotId(Stations.Ballista.id));
+        Assert.Null(ship.GetSlotBySlotId("crow's nest"));
+
+        bench.idSlot = "";
+        Assert.Same(bench, ship.GetSlotBySlotId("crow's nest"));
+        Assert.Same(ballista, ship.GetSlotBySlotId(Stations.Ballista.id));
+    }
+
+    [Fact]
     public void An_upgrade_handed_in_at_the_panel_brings_a_new_model_a_second_tab_and_a_second_order()
     {
         using var pilot = ReadyToUpgrade();

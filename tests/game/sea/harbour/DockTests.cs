@@ -18,6 +18,21 @@ public sealed class DockTests
     }
 
     [Fact]
+    public void Told_to_build_its_next_stage_the_docked_ship_shudders_once_and_rides_on()
+    {
+        using var pilot = Start(Ships.Raft);
+        var looks = Pilot.DockedShip.FindInChildren<Animator>()!;
+        Assert.Equal("Riding", looks.StateName);
+
+        Pilot.DockedShip.BuildNextStage();
+
+        pilot.Wait(0.1f);
+        Assert.Equal("Shudder", looks.StateName);
+        pilot.Wait(1);
+        Assert.Equal("Riding", looks.StateName);
+    }
+
+    [Fact]
     public void A_paid_raft_is_built_bound_to_its_record_and_boarded_by_keys()
     {
         using var pilot = Start().Give(Pilot.CostOf(Raft));
