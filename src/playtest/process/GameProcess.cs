@@ -46,7 +46,10 @@ internal sealed class GameProcess : IDisposable
     public GameProcess Click(Vector2 point)
     {
         var (x, y) = ($"{(int)point.X}", $"{(int)(size.Y - point.Y)}");
-        Run("xdotool", "mousemove", "--window", Window, x, y, "sleep", "0.4", "click", "1");
+        // Apart, because a click chained after a move to a window reaches the game twice.
+        Run("xdotool", "mousemove", "--window", Window, x, y);
+        Thread.Sleep(400);
+        Run("xdotool", "click", "1");
         return this;
     }
 
