@@ -160,11 +160,13 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void The_wilds_are_reached_and_left_by_sea()
+    public void The_wilds_are_reached_and_left_by_sea_and_offer_no_way_ashore_since_no_ship_lies_there()
     {
         using var pilot = StartOn(SecondIsland.Scene).ReadyToSail(FirstIsland.Scene, WildIsland.Scene);
 
-        pilot.SailTo(WildIsland.Scene).SailTo(SecondIsland.Scene);
+        pilot.SailTo(WildIsland.Scene);
+        Assert.Null(ButtonSaying("Ashore"));
+        pilot.SailTo(SecondIsland.Scene);
 
         Assert.Equal(SceneName.SecondIsland, Save.current_scene);
     }
