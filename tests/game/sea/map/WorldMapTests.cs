@@ -172,6 +172,21 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void The_wilds_are_news_until_they_are_chosen_on_the_chart_and_not_again_after_a_restart()
+    {
+        using var pilot = StartOn(SecondIsland.Scene).ReadyToSail().JumpToQuest("G005_q5_S17");
+        Assert.True(Save.IsNewIsland(WildIsland.Name) && PlayerUI.GetFirst()!.navigateBtnWorldMap!.Active);
+
+        pilot.OpenChart().Click(HarbourOf(WildIsland.Scene)).Click(Chart.backToIslandBtn);
+        pilot.WaitUntil(() => WorldMapTileManager.Get is null, 5).QuitAndStartAgain();
+
+        Assert.False(Save.IsNewIsland(WildIsland.Name));
+        Assert.False(PlayerUI.GetFirst()!.navigateBtnWorldMap!.Active);
+        pilot.OpenChart();
+        Assert.False(HarbourOf(WildIsland.Scene).newIcon!.Active);
+    }
+
+    [Fact]
     public void The_island_of_the_closest_order_is_stored_and_no_voyage_starts_from_nowhere()
     {
         using var pilot = StartOnChart();
