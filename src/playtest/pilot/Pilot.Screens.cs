@@ -92,9 +92,16 @@ public sealed partial class Pilot
     }
 
     /// <summary>Drags a carried stack into the first empty cell of another open panel.</summary>
-    public Pilot DragInto(ItemSlotPanel target, ItemData item)
+    public Pilot DragInto(ItemSlotPanel target, ItemData item) =>
+        OpenItems().Move(item, InventoryPanel.Get(0)!, target);
+
+    /// <summary>Drags a stack out of another open panel into the first empty cell of the carried items.</summary>
+    public Pilot TakeFrom(ItemSlotPanel source, ItemData item) =>
+        OpenItems().Move(item, source, InventoryPanel.Get(0)!);
+
+    private Pilot Move(ItemData item, ItemSlotPanel source, ItemSlotPanel target)
     {
-        var from = OpenItems().CellOnceShown(item, InventoryPanel.Get(0)!);
+        var from = CellOnceShown(item, source);
         var to = target.slots.Cast<ItemSlot>().First(cell => cell.Item is null);
         return Drag(OnScreen(from.Owner), OnScreen(to.Owner)).Wait(PanelSeconds);
     }
