@@ -79,6 +79,9 @@ public sealed partial class Pilot
     /// <summary>Opens the panels of carried and worn items, unless they are open.</summary>
     public Pilot OpenItems() => InventoryPanel.Get(0)!.visible ? this : Click("Use").Wait(PanelSeconds);
 
+    /// <summary>Closes the panels of carried and worn items, if they are open.</summary>
+    public Pilot CloseItems() => InventoryPanel.Get(0)!.visible ? Click("Use").Wait(PanelSeconds) : this;
+
     /// <summary>Opens the menu of a carried item.</summary>
     public Pilot OpenMenuOf(ItemData item) =>
         OpenItems().Click(CellOnceShown(item, InventoryPanel.Get(0)!), MouseButton.Right).Wait(PanelSeconds);
@@ -88,7 +91,7 @@ public sealed partial class Pilot
     {
         OpenMenuOf(item).Click(verb).Frame();
         bool mustStay = TheUI.Get()!.IsBlockingPanelOpened() || Player.Crafting.IsBuildMode();
-        return mustStay ? this : Click("Use").Wait(PanelSeconds);
+        return mustStay ? this : CloseItems();
     }
 
     /// <summary>Drags a carried stack into the first empty cell of another open panel.</summary>

@@ -6,20 +6,28 @@ namespace Tundrel.Playtest;
 /// </summary>
 public static class WildsVisit
 {
+    private const float SettleSeconds = 5; // For what the story shows when it opens the wilds.
+
     /// <summary>The wilds are on the chart, and no island has been made for them yet.</summary>
     public static bool IsDue =>
         PlayerData.Current is var save && save.IsUnlockIsland(WildIsland.Name) && !save.IsWorldGenerated();
 
-    private const float SettleSeconds = 5; // For what the story shows when it opens the wilds.
-
+    /// <summary>Sails to the wilds by the chart, settles in there, and sails back.</summary>
     public static void Play(Pilot pilot)
     {
         var home = pilot.Here;
         pilot.TryWaitUntil(() => false, SettleSeconds);
         pilot.WaitUntilFree().SailTo(WildIsland.Scene);
-        ReadTheWelcome(pilot);
-        pilot.PickUp(pilot.Nearest<Item>(item => item.data == Specials.Note));
+        SettleIn(pilot);
+        pilot.SailTo(home);
+    }
 
+    /// <summary>Reads the welcome and the note, fells a tree, mines a rock, builds a fire and a wall, and sows.</summary>
+    public static void SettleIn(Pilot pilot)
+    {
+        ReadTheWelcome(pilot);
+        if (Item.GetAll().Find(item => item.data == Specials.Note && !item.IsRemoved) is { } note)
+            pilot.PickUp(note);
         Castaway.Clear(pilot, Groups.Axes);
         Castaway.Clear(pilot, Groups.Pickaxes);
         // Beside the garden, since by the camp's stations the hands make only what those make.
@@ -27,12 +35,10 @@ public static class WildsVisit
         Workshop.Place(pilot, Buildings.Wall, WildLanding.At(WildIslandPlaces.Gate + Vector3.Left * 5));
         Sow(pilot);
         SeeToTheFire(pilot);
-
-        pilot.SailTo(home);
     }
 
     /// <summary>Clicks the box on to its last line, and then its close button.</summary>
-    private static void ReadTheWelcome(Pilot pilot)
+    public static void ReadTheWelcome(Pilot pilot)
     {
         for (int clicks = 0; Stage.Find<Dialogue>() is { } welcome; clicks++)
         {
@@ -64,6 +70,7 @@ public static class WildsVisit
             pilot.WalkTo(garden, within: 1).Choose("Plant", seed).BuildNear(garden);
         if (stored is not null)
             pilot.Approach(chest).Use(chest).Wait(0.5f).TakeFrom(store, stored);
+        pilot.CloseItems();
     }
 
     private static ItemData? Seed(Pilot pilot) =>
