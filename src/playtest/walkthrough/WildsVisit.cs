@@ -76,12 +76,12 @@ public static class WildsVisit
     private static ItemData? Seed(Pilot pilot) =>
         Definitions.All<ItemData>().FirstOrDefault(item => item.plant_data is not null && pilot.Holds(item));
 
-    /// <summary>Feeds the fire by the garden if night has come, as the note asks, and stands by it while cold.</summary>
+    /// <summary>Feeds the nearest fire if night has come, as the note asks, and stands by it while cold.</summary>
     private static void SeeToTheFire(Pilot pilot)
     {
         var fire = pilot.Nearest<Firepit>();
         if (TheGame.Get()!.IsNight())
-            pilot.WaitUntilFree().UseOn(fire, Materials.Wood);
+            pilot.WaitUntilFree().UseOn(fire, Materials.Wood).CloseItems();
         if (PlayerCharacterHeat.Get() is { } heat && heat.IsCold())
             pilot.Approach(fire, within: 1.5f).WaitUntil(() => !heat.IsCold(), 30, "the hero to warm up");
     }

@@ -24,8 +24,10 @@ public sealed class WildIslandLeg : ITourLeg
         pilot.WalkTo(WildLanding.At(WildIslandPlaces.Garden + new Vector3(2, 0, -5)));
         tour.Stop("wilds-settled");
 
+        PlayerData.Current.day_time = 11; // The stay may have run into the night, and the morning picks a weather.
+        pilot.Wait(0.5f);
         WeatherSystem.Get()!.ChangeWeather(Weathers.Rain);
-        pilot.PutPlayerAt(WildLanding.At(WildIslandPlaces.Pool)).Wait(3);
+        pilot.PutPlayerAt(WildLanding.At(WildIslandPlaces.Pool)).Wait(4);
         tour.Stop("wilds-rain");
 
         WeatherSystem.Get()!.ChangeWeather(Weathers.Clear);
