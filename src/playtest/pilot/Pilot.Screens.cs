@@ -82,6 +82,9 @@ public sealed partial class Pilot
     /// <summary>Opens the panels of carried and worn items, unless they are open.</summary>
     public Pilot OpenItems() => InventoryPanel.Get(0)!.visible ? this : Click("Use").Wait(PanelSeconds);
 
+    /// <summary>Closes the panels of carried and worn items, if they are open.</summary>
+    public Pilot CloseItems() => InventoryPanel.Get(0)!.visible ? Click("Use").Wait(PanelSeconds) : this;
+
     /// <summary>Opens the menu of a carried item.</summary>
     public Pilot OpenMenuOf(ItemData item) =>
         OpenItems().Click(CellOnceShown(item, InventoryPanel.Get(0)!), MouseButton.Right).Wait(PanelSeconds);
@@ -91,13 +94,20 @@ public sealed partial class Pilot
     {
         OpenMenuOf(item).Click(verb).Frame();
         bool mustStay = TheUI.Get()!.IsBlockingPanelOpened() || Player.Crafting.IsBuildMode();
-        return mustStay ? this : Click("Use").Wait(PanelSeconds);
+        return mustStay ? this : CloseItems();
     }
 
     /// <summary>Drags a carried stack into the first empty cell of another open panel.</summary>
-    public Pilot DragInto(ItemSlotPanel target, ItemData item)
+    public Pilot DragInto(ItemSlotPanel target, ItemData item) =>
+        OpenItems().Move(item, InventoryPanel.Get(0)!, target);
+
+    /// <summary>Drags a stack out of another open panel into the first empty cell of the carried items.</summary>
+    public Pilot TakeFrom(ItemSlotPanel source, ItemData item) =>
+        OpenItems().Move(item, source, InventoryPanel.Get(0)!);
+
+    private Pilot Move(ItemData item, ItemSlotPanel source, ItemSlotPanel target)
     {
-        var from = OpenItems().CellOnceShown(item, InventoryPanel.Get(0)!);
+        var from = CellOnceShown(item, source);
         var to = target.slots.Cast<ItemSlot>().First(cell => cell.Item is null);
         return Drag(OnScreen(from.Owner), OnScreen(to.Owner)).Wait(PanelSeconds);
     }

@@ -21,16 +21,32 @@ public sealed partial class Pilot
     public Pilot AimAt(Vector3 spot) => Wait(AimSeconds).PressAt(OnScreen(spot)).Wait(0.1f);
 
     /// <summary>In build mode, chooses a spot and waits until the hero has built there.</summary>
-    public Pilot BuildAt(Vector3 spot) =>
-        AimAt(spot)
-            .Release()
-            .WaitUntil(() => !Player.Crafting.IsBuildMode(), 10, "the building to stand")
-            .WaitUntilFree();
+    public Pilot BuildAt(Vector3 spot) => AimAt(spot).LetTheBuildingStand();
+
+    /// <summary>
+    /// In build mode, moves the held pointer over spots ever farther round a place until the ghost shows that it may
+    /// stand, and builds there.
+    /// </summary>
+    public Pilot BuildNear(Vector3 place)
+    {
+        var ghost = Player.Crafting.GetCurrentBuildable() ?? throw new PilotException("Nothing is being placed.");
+        Wait(AimSeconds);
+        foreach (var spot in SpotsRound(place))
+        {
+            var pixel = OnScreen(spot);
+            if (!IsOnWorld(pixel))
+                continue;
+            (Input.IsHeld(MouseButton.Left) ? Glide(pixel) : PressAt(pixel)).Wait(0.1f);
+            if (ghost.CheckIfCanBuild())
+                return LetTheBuildingStand();
+        }
+        throw new PilotException($"No spot near {place} takes the {ghost.Owner}.");
+    }
 
     /// <summary>A short cut: goes to another scene at once, and comes back to this one.</summary>
     public Pilot VisitAndReturn(SceneRecipe other)
     {
-        var home = App.Content.Scenes.First(recipe => recipe.Name == Stage.ActiveName);
+        var home = Here;
         foreach (var scene in new[] { other, home })
         {
             TheGame.GoToScene(scene.Name);
@@ -38,4 +54,18 @@ public sealed partial class Pilot
         }
         return this;
     }
+
+    /// <summary>The place itself, then rings of eight spots a stride apart.</summary>
+    private static IEnumerable<Vector3> SpotsRound(Vector3 place)
+    {
+        yield return place;
+        for (float radius = 1.5f; radius < 7; radius += 1.5f)
+        {
+            foreach (var heading in Shapes.Circle(1, 8))
+                yield return place + heading * radius;
+        }
+    }
+
+    private Pilot LetTheBuildingStand() =>
+        Release().WaitUntil(() => !Player.Crafting.IsBuildMode(), 10, "the building to stand").WaitUntilFree();
 }

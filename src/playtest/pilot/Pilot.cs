@@ -43,6 +43,9 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Runs after every frame. It only watches, and may throw to break the play off.</summary>
     public Action? Lookout { get; set; }
 
+    /// <summary>The scene that is being played.</summary>
+    public SceneRecipe Here => App.Content.Scenes.First(recipe => recipe.Name == Stage.ActiveName);
+
     /// <summary>Everything logged since the first launch.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
 
@@ -149,7 +152,7 @@ public sealed partial class Pilot : IDisposable
 
     private Pilot StartAgain(Action? leave, double secondsAway)
     {
-        var scene = App.Content.Scenes.First(recipe => recipe.Name == Stage.ActiveName);
+        var scene = Here;
         leave?.Invoke();
         WallClock.Advance(secondsAway);
         return Launch(PlayerData.HasLastSave() ? null : scene.Name).WaitFor(scene);

@@ -5,6 +5,8 @@ public static class PreparedSaves
 {
     private const string BallistaUid = "prepared_ballista";
 
+    private static readonly Lazy<MemoryFolder> LandedInTheWilds = new(PlayToTheWilds);
+
     /// <summary>The record of a ship with all its parts, which keeps the deck and the crew of an earlier one.</summary>
     public static SceneShipSaveData Finished(ShipData ship, SceneShipSaveData? earlier = null)
     {
@@ -43,6 +45,32 @@ public static class PreparedSaves
         using var pilot = Pilot.Start(new() { Data = folder, FirstLaunch = true });
         new Playthrough(pilot).Play();
         pilot.Click("Sail on").Wait(2).WalkTo(SecondIslandPlaces.Square).App.Quit();
+        folder.Delete(LocalRemoteConfig.FileName);
+        return folder;
+    }
+
+    /// <summary>A copy of the save of a playthrough that has just landed in the wilds for the first time.</summary>
+    public static MemoryFolder OnLandingInTheWilds() => LandedInTheWilds.Value.Copy();
+
+    private static MemoryFolder PlayToTheWilds()
+    {
+        var folder = new MemoryFolder();
+        using var pilot = Pilot.Start(new() { Data = folder, FirstLaunch = true });
+        pilot.Lookout = () =>
+        {
+            if (Stage.ActiveName == WildIsland.Name)
+                throw new OperationCanceledException();
+        };
+        try
+        {
+            new Playthrough(pilot).Play();
+            throw new PilotException("The story ended without a landing in the wilds.");
+        }
+        catch (OperationCanceledException)
+        {
+            (pilot.Lookout, pilot.Reflex) = (null, null);
+        }
+        pilot.WaitForLandfall().App.Quit();
         folder.Delete(LocalRemoteConfig.FileName);
         return folder;
     }

@@ -18,6 +18,10 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
     /// <inheritdoc cref="Pilot.StartOn"/>
     public Pilot StartOn(SceneRecipe scene) => pilot = Pilot.StartOn(scene, Options);
 
+    /// <summary>Launches on a save, into the scene that it was left in.</summary>
+    public Pilot StartFrom(IDataFolder data, SceneRecipe scene) =>
+        pilot = Pilot.Start(Options with { Data = data }).WaitFor(scene);
+
     /// <summary>Starts on the first island with its opening cutscene.</summary>
     public Pilot StartAshore() => pilot = Pilot.StartOn(FirstIsland.Scene, Options with { Intro = true });
 

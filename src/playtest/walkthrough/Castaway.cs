@@ -13,7 +13,8 @@ public static class Castaway
         return cleared;
     }
 
-    private static string Clear(Pilot pilot, GroupData tool)
+    /// <summary>Works the nearest tree or rock that asks for a kind of tool, and gives its uid.</summary>
+    public static string Clear(Pilot pilot, GroupData tool)
     {
         var source = pilot.Nearest<Destructible>(thing => thing.required_item == tool && thing.xp_type != "");
         pilot.Harvest(source);

@@ -4,6 +4,7 @@ namespace Tundrel.Playtest;
 public sealed class Playthrough(Pilot pilot)
 {
     private const string Opening = "Opening and prologue";
+    private const string Wilds = "A stay in the wilds";
 
     private readonly OrderedDictionary<string, float> seconds = [];
     private string part = Opening;
@@ -54,6 +55,11 @@ public sealed class Playthrough(Pilot pilot)
 
     private void Enter(QuestContentData quest)
     {
+        if (WildsVisit.IsDue)
+        {
+            part = Wilds;
+            WildsVisit.Play(pilot);
+        }
         var dialogue = QuestDialogueData.GetQuestDialogueBySubId(quest.id)!;
         part = $"{dialogue.group_id}: {dialogue.id}";
         Tackling?.Invoke(quest);

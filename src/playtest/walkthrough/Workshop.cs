@@ -42,6 +42,13 @@ public static class Workshop
         pilot.WaitUntilFree().Craft(product);
     }
 
+    /// <summary>Makes a building by hand at a place away from stations, and places it on the first free spot round that.</summary>
+    public static void Place(Pilot pilot, ConstructionData building, Vector3 near)
+    {
+        Supply(pilot, building.craft_items, (_, need) => need);
+        pilot.WalkTo(near, within: 1).Craft(building).BuildNear(near);
+    }
+
     public static void Obtain(Pilot pilot, ItemData item, int count)
     {
         if (!pilot.Holds(item, count) && pilot.CanPickUp(item))

@@ -35,7 +35,8 @@ public sealed partial class TheGame
             state.play_time = StartedPlayTime;
             onStartNewGame?.Invoke();
         }
-        PlayerUI.GetFirst()?.ShowButtonBackDock(state.on_board == 1);
+        // Where no ship lies, as in the wilds, there is no deck to go ashore from.
+        PlayerUI.GetFirst()?.ShowButtonBackDock(state.on_board == 1 && ShipController.Get is not null);
         CallLater(ApproachReportDelay, SendIslandApproachLog);
         if (scene == SceneName.SecondIsland && PlayerCharacter.GetFirst() is { } player)
             state.GetPlayerCharacter(player.player_id).UnlockID(SecondIslandRecipe, true);

@@ -12,7 +12,8 @@ public static class UnlockActions
         string id = unlock.id_unlock;
         switch (unlock.quest_type)
         {
-            case Quest_Unlock_Content.Island:
+            // A sub-quest's unlocks run again at every load, and only the first opening is news.
+            case Quest_Unlock_Content.Island when !Save.IsUnlockIsland(id):
                 OpenIsland(id);
                 Save.AddNewIsland(id);
                 break;

@@ -1,6 +1,6 @@
 namespace Tundrel.Playtest;
 
-/// <summary>The generated island beyond its landing: each kind of land by day, the woods in rain and by night, and the whole.</summary>
+/// <summary>The island that a playthrough's first landing made, beyond its landing: each kind of land by day, the woods in rain and by night, and the whole.</summary>
 public sealed class WildCountryLeg : ITourLeg
 {
     private const float Noon = 11;
@@ -8,8 +8,8 @@ public sealed class WildCountryLeg : ITourLeg
 
     public void Play(Tour tour)
     {
-        var pilot = tour.StartOn(WildIsland.Scene);
-        Stage.Find<Dialogue>()!.CloseDialog();
+        var pilot = tour.StartFrom(PreparedSaves.OnLandingInTheWilds(), WildIsland.Scene);
+        WildsVisit.ReadTheWelcome(pilot);
         var land = Stage.Find<Landfall>()!.Land;
         var woods = Deepest(land.Woods & land.Dry.Grown(-4));
 

@@ -160,13 +160,30 @@ public sealed class WorldMapTests
     }
 
     [Fact]
-    public void The_wilds_are_reached_and_left_by_sea()
+    public void The_wilds_are_reached_and_left_by_sea_and_offer_no_way_ashore_since_no_ship_lies_there()
     {
         using var pilot = StartOn(SecondIsland.Scene).ReadyToSail(FirstIsland.Scene, WildIsland.Scene);
 
-        pilot.SailTo(WildIsland.Scene).SailTo(SecondIsland.Scene);
+        pilot.SailTo(WildIsland.Scene);
+        Assert.Null(ButtonSaying("Ashore"));
+        pilot.SailTo(SecondIsland.Scene);
 
         Assert.Equal(SceneName.SecondIsland, Save.current_scene);
+    }
+
+    [Fact]
+    public void The_wilds_are_news_until_they_are_chosen_on_the_chart_and_not_again_after_a_restart()
+    {
+        using var pilot = StartOn(SecondIsland.Scene).ReadyToSail().JumpToQuest("G005_q5_S17");
+        Assert.True(Save.IsNewIsland(WildIsland.Name) && PlayerUI.GetFirst()!.navigateBtnWorldMap!.Active);
+
+        pilot.OpenChart().Click(HarbourOf(WildIsland.Scene)).Click(Chart.backToIslandBtn);
+        pilot.WaitUntil(() => WorldMapTileManager.Get is null, 5).QuitAndStartAgain();
+
+        Assert.False(Save.IsNewIsland(WildIsland.Name));
+        Assert.False(PlayerUI.GetFirst()!.navigateBtnWorldMap!.Active);
+        pilot.OpenChart();
+        Assert.False(HarbourOf(WildIsland.Scene).newIcon!.Active);
     }
 
     [Fact]
