@@ -107,7 +107,7 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void The_attack_key_goes_for_the_nearest_enemy_which_a_click_cannot_flee_but_is_told_that_a_key_can()
+    public void The_attack_key_goes_for_the_nearest_enemy_which_a_click_cannot_flee_and_a_key_can()
     {
         Destructible enemy = null!;
         using var pilot = Pilot.StartOnClearing(() => enemy = HeroPlay.Dummy(new(0, 0, 4), hp: 500));
@@ -116,14 +116,8 @@ public sealed class CombatTests
 
         pilot.PressAt(Pilot.OnScreen(new Vector3(0, 0, -1))).Wait(0.1f).Release().Wait(1);
         Assert.True(pilot.Player.Combat.IsAttackTargetInRange(enemy));
-        Assert.Equal(["You're mid-fight! Run with W, A, S or D"], Notices());
 
         Assert.False(pilot.Hold(Key.S, 1).Player.Combat.IsAttackTargetInRange(enemy));
-        pilot.Wait(2).Click(pilot.Player.Transform.Position + new Vector3(0, 0, -2)).Wait(0.5f);
-        Assert.Empty(Notices());
-
-        static List<string> Notices() =>
-            [.. UiPlay.TheHud.WarningTextHolder!.Owner.FindAllInChildren<UiText>().Select(line => line.Text)];
     }
 
     [Theory]

@@ -12,7 +12,6 @@ public static class Warnings
     public static readonly Template NotAboard = Floating("Go aboard to use the map");
     public static readonly Template ShipUnfinished = Floating("Finish building the ship first");
     public static readonly Template CannotTrack = Floating("There is none of that to be found here");
-    public static readonly Template HeldInFight = Floating("You're mid-fight! Run with W, A, S or D", Glyphs.Skull);
 
     private static readonly AnimationGraph Rising = new(
         new Clip("Rising", Seconds)
@@ -53,6 +52,5 @@ public static class Warnings
         hud.WarningToWorldMapText = NotAboard;
         hud.WarningNotBuiltShip = ShipUnfinished;
         hud.NoticeCantTrackingItem = CannotTrack;
-        hud.NoticeHeldInFight = HeldInFight;
     }
 }

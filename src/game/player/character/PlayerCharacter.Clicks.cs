@@ -22,8 +22,6 @@ public sealed partial class PlayerCharacter
         }
         else if (WalksToInteract)
         {
-            if (Combat.IsHeldByEnemy())
-                PlayerUI.Get(player_id)?.ShowHeldInFight();
             MoveTo(pos);
             var hud = PlayerUI.Get(player_id);
             auto_move_drop = hud?.GetSelectedSlotIndex() ?? NoSlot;

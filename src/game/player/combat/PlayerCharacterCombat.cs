@@ -75,9 +75,6 @@ public sealed partial class PlayerCharacterCombat : PlayerPart
 
     public bool IsTargetValid(Destructible target) => !IsForUsing(target) && IsFreeToAttack(target);
 
-    /// <summary>Whether an enemy in reach of a drawn weapon holds the player, who then stops any walk to fight it.</summary>
-    public bool IsHeldByEnemy() => IsAttackTargetInRange(NearestEnemy()?.Find<Destructible>());
-
     public bool IsAttackTargetInRange([NotNullWhen(true)] Destructible? target) =>
         target.IsLive && GetAttackTargetRange(target) < GetTargetAttackRange(target);
 
@@ -128,11 +125,9 @@ public sealed partial class PlayerCharacterCombat : PlayerPart
     private bool IsFreeToAttack(Destructible target) =>
         character.GetAutoAttackTarget() is not { } chosen || chosen == target;
 
-    private Collider? NearestEnemy() => HasWeaponModel ? FindClosest("Enemy", GetAttackRange(), heightDiff) : null;
-
     private void FindClosestEnemy()
     {
-        if (NearestEnemy() is { } enemy)
+        if (HasWeaponModel && FindClosest("Enemy", GetAttackRange(), heightDiff) is { } enemy)
         {
             if (!character.Inventory.HasEquippedItem(EquipSlot.Vehicle))
                 character.EquipItemByGroup(combat_item);

@@ -8,7 +8,6 @@ public sealed partial class PlayerUI
     // How many notices the shared holder may show, the new one included.
     private const int MostWorldMapWarnings = 2;
     private const int MostTrackingNotices = 4;
-    private const int MostFightNotices = 2;
 
     private static readonly Vector3 MirroredHand = new(0f, 180f, 0f);
 
@@ -31,9 +30,6 @@ public sealed partial class PlayerUI
     public Template? WarningToWorldMapText;
     public Template? WarningNotBuiltShip;
     public Template? NoticeCantTrackingItem;
-
-    /// <summary>The notice that a click to walk waits for the fight in reach to end.</summary>
-    public Template? NoticeHeldInFight;
     public UiRect? WarningTextHolder;
 
     private SceneObject? _shipManagerTutor;
@@ -115,8 +111,6 @@ public sealed partial class PlayerUI
 
     public void ShowCantTrackingItem() =>
         NoticeCantTrackingItem?.SpawnIfFewerThan(MostTrackingNotices, WarningTextHolder?.Owner);
-
-    public void ShowHeldInFight() => NoticeHeldInFight?.SpawnIfFewerThan(MostFightNotices, WarningTextHolder?.Owner);
 
     public void TutorClickShipManager() =>
         ShowTutor(nameof(SoftTutorialType.ShipManager), ref _shipManagerTutor, shipManagementBtn, MirroredHand);
