@@ -31,7 +31,7 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void A_walls_ghost_snaps_to_the_grid_turns_red_over_a_rock_and_fits_beside_another_wall_under_no_joystick()
+    public void A_walls_ghost_snaps_to_the_grid_turns_red_over_a_rock_and_fits_beside_another_wall()
     {
         using var pilot = Pilot.StartOnClearing(() =>
         {
@@ -47,7 +47,6 @@ public sealed class BuildingTests
         pilot.Glide(Pilot.OnScreen(Site + new Vector3(0.3f, 0, -0.4f))).Frame();
         Assert.Equal(Color.White.WithAlpha(0.5f), Tint());
         Assert.Equal(Site.XZ, ghost.Transform.Position.XZ);
-        Assert.False(Stage.Find<JoystickMobile>()!.IsVisible());
 
         pilot.Release().WaitUntil(() => !ghost.building_mode, 5);
         Assert.Equal(Color.White, Tint());

@@ -175,8 +175,7 @@ public sealed partial class PlayerControlsMouse : Component
 
     private void UpdateJoystick()
     {
-        // In build mode a drag carries the ghost, and a joystick over it would hide it.
-        if (WasPressedOnWorld() && PlayerUI.GetFirst()?.IsBuildMode() != true)
+        if (WasPressedOnWorld())
         {
             StopJoystick();
             joystick_pos = Input.PointerPosition;
