@@ -1,4 +1,3 @@
-using Velm.Evironment;
 using Velm.Utils;
 using static Tundrel.Content.Materials;
 using static Tundrel.Game.Tests.Tale;
@@ -133,25 +132,6 @@ public sealed class QuestObjectTests
 
         pilot.Wait(1.6f);
         Assert.Equal(0, camera.Position.X, 0.3f);
-    }
-
-    [Fact]
-    public void The_camera_s_target_pulses_toward_gold_keeping_its_own_colours_and_is_itself_again_after()
-    {
-        using var pilot = Start([], () => Resources.Palm.Place("palm", Far));
-        var model = Stage.Find<EvironmentModelPart>()!;
-        var material = model.parts[^1].RequireInChildren<MeshView>().Material;
-        var own = material.Emission;
-
-        NavigateQuestHelper.SetCamera(model.Owner);
-        pilot.Wait(0.9f);
-        var lit = material.Emission;
-        Assert.True(lit.R > lit.G && lit.G > lit.B && lit.R < 0.5f, $"{lit} is no golden glow");
-        pilot.Wait(0.3f);
-        Assert.Equal(own.R, material.Emission.R, 0.05f);
-
-        pilot.Wait(2);
-        Assert.Equal(own, material.Emission);
     }
 
     [Fact]

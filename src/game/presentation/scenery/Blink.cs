@@ -1,13 +1,8 @@
 namespace Velm.Evironment;
 
-/// <summary>
-/// Pulses meshes toward a golden glow and back until it is stopped, and then gives them their own glow again.
-/// </summary>
+/// <summary>Pulses meshes to white and back until it is stopped, and then gives them their own glow again.</summary>
 internal sealed class Blink
 {
-    // The palette's gold, added at a strength that lights an object up and leaves its own colours showing.
-    private static readonly Color Glow = Color.Hex(0xffc94a) * 0.45f;
-
     private readonly List<(Material Material, Color Emission)> lit = [];
     private Tween? pulse;
 
@@ -16,7 +11,7 @@ internal sealed class Blink
         Stop();
         lit.AddRange(views.SelectMany(view => view.Materials).Select(material => (material, material.Emission)));
         pulse = Tween
-            .Value(owner, 0f, 1f, seconds, Light)
+            .Value(owner, 0f, 1f, seconds, Whiten)
             .Delay(delay)
             .Ease(Ease.Linear)
             .Loops(Tween.Forever, yoyo: true);
@@ -25,13 +20,13 @@ internal sealed class Blink
     public void Stop()
     {
         pulse?.Stop();
-        Light(0f);
+        Whiten(0f);
         lit.Clear();
     }
 
-    private void Light(float share)
+    private void Whiten(float share)
     {
         foreach (var (material, emission) in lit)
-            material.Emission = emission.LerpTo(Glow, share);
+            material.Emission = emission.LerpTo(Color.White, share);
     }
 }

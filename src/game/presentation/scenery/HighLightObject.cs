@@ -3,7 +3,7 @@ namespace Velm.Evironment;
 /// <summary>Makes an object blink while quest guidance shows it.</summary>
 public sealed class HighLightObject : Component
 {
-    /// <summary>Seconds from its own look to the full glow.</summary>
+    /// <summary>Seconds from its own look to white.</summary>
     public float duration = 0.3f;
 
     [NotCopied]

@@ -11,9 +11,7 @@ public sealed class StoryLeg : ITourLeg
         tour.Stop("story-first-words");
         pilot.HearOut().WaitForQuest("G001_q0_S00").Give(Materials.Wood, 4).Wait(1.5f);
         tour.Stop("story-first-quest");
-        pilot.Click(PinnedQuestPanel.Get!).Wait(0.9f);
-        tour.Stop("story-guidance-glow");
-        pilot.Wait(0.2f);
+        pilot.Click(PinnedQuestPanel.Get!).Wait(1.1f);
         tour.Stop("story-guidance");
         pilot.Wait(3).Give(Materials.Wood, 2).WaitUntil(() => PinnedQuestPanel.Get!.background.Picture != Frames.Panel);
         tour.Stop("story-quest-done");
