@@ -19,17 +19,14 @@ public sealed partial class Pilot
     /// <summary>Presses the HUD's pause button.</summary>
     public Pilot Pause() => Click(PlayerUI.GetFirst()!.Owner.FindChild("Pause")!).Frame();
 
-    /// <summary>
-    /// A short cut: unlocks the equipping tutorial, and picks up its weapon while another, whose announcement it has
-    /// read, is worn.
-    /// </summary>
+    /// <summary>A short cut: unlocks the equipping tutorial, and picks up its weapon while another is worn.</summary>
     public Pilot StartEquipTutorial()
     {
         foreach (
             var step in new[] { TutorialType.ClickInventory, TutorialType.ClickInventorySlot, TutorialType.ClickEquip }
         )
             PlayerData.Current.UnlockInstructionPopup(step);
-        return Give(Weapons.Dagger).Click("Continue").Give(InventoryScreen.TutorialItem);
+        return Give(Weapons.Dagger).Give(InventoryScreen.TutorialItem);
     }
 
     /// <summary>Wears a carried weapon or garment by way of the inventory view, and closes that again.</summary>

@@ -57,24 +57,6 @@ public sealed class DialogueAndCutsceneTests
     }
 
     [Fact]
-    public void Finds_are_announced_one_after_another_and_a_cutscene_s_talk_waits_for_them()
-    {
-        using var pilot = Start([], () => new Screenplay("c").Hold(1).Talk(Talk("a")).End());
-        var card = UnlockPopup.Get()!.unlockItemPopup;
-        pilot.Do(Unlock.Play("c"));
-        UnlockPopup.Get()!.ShowUnlock(Specials.ShipsBell);
-        UnlockPopup.Get()!.ShowUnlock(Clothes.Skin);
-
-        pilot.Wait(2);
-        Assert.Equal((Specials.ShipsBell.title, false), (card.title.Text, Pilot.IsTalking));
-        pilot.Click("Continue").Wait(1);
-        Assert.Equal((Clothes.Skin.title, false), (card.title.Text, Pilot.IsTalking));
-        pilot.Click("Continue").WaitForTalk();
-        Assert.False(card.IsOpen);
-        Assert.True(Cutscene.isPlaying);
-    }
-
-    [Fact]
     public void Signals_hide_the_weapon_take_items_and_keep_the_interface_hidden()
     {
         using var pilot = Start(

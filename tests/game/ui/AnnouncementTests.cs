@@ -32,16 +32,13 @@ public sealed class AnnouncementTests
     }
 
     [Fact]
-    public void A_find_made_during_an_announcement_waits_its_turn_under_the_same_dimming_and_keeps_the_bag_away()
+    public void Showing_an_open_announcement_again_keeps_it_on_screen_and_keeps_what_it_displaced()
     {
         using var pilot = Pilot.StartOnClearing();
         var view = InventoryView.Get()!;
         pilot.Click("Bag").Frame();
 
         pilot.Announce(Weapons.Cutlass).Announce(Weapons.Bow);
-        Assert.True(Pilot.Reads("Cutlass") && !view.Owner.Active);
-        Assert.Equal(1, Dimmings);
-        pilot.Click("Continue").Wait(1);
         Assert.True(Pilot.Reads("Bow") && !view.Owner.Active);
         Assert.Equal(1, Dimmings);
 

@@ -53,19 +53,11 @@ public sealed class DialogueNPCPanel : UIPanel
         animationDirector.Stopped += OnAnimationStopped;
     }
 
-    /// <summary>
-    /// Opens a conversation; with a target, the dialogue camera frames that. An announcement on the screen is read
-    /// first, and the conversation opens once it has been closed.
-    /// </summary>
+    /// <summary>Opens a conversation; with a target, the dialogue camera frames that.</summary>
     public void ShowPanel(QuestDialogueData? data, Transform? targetGroup = null)
     {
         if (data is null)
             return;
-        if (UnlockItemPopup.IsAnyOpen)
-        {
-            GameCoroutine.Get()?.GetCoroutine(ShowAfterAnnouncements(data, targetGroup));
-            return;
-        }
         dataQuest = data;
         current_content = 0;
         if (data.lstQuestContent.Count == 0)
@@ -83,12 +75,6 @@ public sealed class DialogueNPCPanel : UIPanel
         blockPanel.Active = IsTalking = true;
         animationDirector.Seek(0);
         animationDirector.Play();
-    }
-
-    private IEnumerable<Wait> ShowAfterAnnouncements(QuestDialogueData data, Transform? targetGroup)
-    {
-        yield return Wait.Until(() => !UnlockItemPopup.IsAnyOpen);
-        ShowPanel(data, targetGroup);
     }
 
     /// <summary>Runs an action once, when the panel next closes.</summary>

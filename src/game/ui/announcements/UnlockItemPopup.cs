@@ -41,9 +41,6 @@ public sealed class UnlockItemPopup : UIPopup
 
     public static UnlockItemPopup? GetPopupByType(PopupType type) => popupLst.Find(popup => popup.type == type);
 
-    /// <summary>Whether an announcement is on the screen.</summary>
-    public static bool IsAnyOpen => popupLst.Exists(popup => popup.IsOpen);
-
     protected override void OnCreated()
     {
         base.OnCreated();

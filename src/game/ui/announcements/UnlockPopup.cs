@@ -13,13 +13,10 @@ public sealed class UnlockPopup : Component
     /// <summary>The item whose announcement starts the inventory tutorial.</summary>
     public CraftData? dataShowTutor;
 
-    /// <summary>Items found while another is announced, which are announced in turn.</summary>
+    /// <summary>Announcements that wait for <see cref="CheckOtherShowPopup"/>.</summary>
     public Queue<CraftData> show_data = [];
 
     private CraftData? recent_data;
-
-    // The lesson closes every popup, so it waits for the last of the finds.
-    private bool inventoryLessonDue;
 
     public static UnlockPopup? Get() => instance.IfLive;
 
@@ -35,11 +32,7 @@ public sealed class UnlockPopup : Component
             UnlockId(plan.id);
         Unlock(data);
 
-        if (show && data is ItemData { IsShowNewPopupDetail: true } && unlockItemPopup.IsOpen)
-        {
-            show_data.Enqueue(data);
-        }
-        else if (show && data is ItemData { IsShowNewPopupDetail: true })
+        if (show && data is ItemData { IsShowNewPopupDetail: true })
         {
             CloseAllBut(unlockItemPopup);
             recent_data = data;
@@ -108,17 +101,9 @@ public sealed class UnlockPopup : Component
             return;
         }
 
-        inventoryLessonDue |= item.id == dataShowTutor?.id;
-        Selectable.CheckUnLockSelectable(item);
-        if (show_data.Count > 0)
-        {
-            CheckOtherShowPopup();
-        }
-        else if (inventoryLessonDue)
-        {
-            inventoryLessonDue = false;
+        if (item.id == dataShowTutor?.id)
             InstructionUI.ShowInstruction(TutorialType.ClickInventory, needHidePopup: true);
-        }
+        Selectable.CheckUnLockSelectable(item);
     }
 
     public void CheckOtherShowPopup()

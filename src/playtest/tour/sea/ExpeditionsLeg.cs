@@ -2,7 +2,7 @@ using Velm.ShipBattle;
 
 namespace Tundrel.Playtest;
 
-/// <summary>The four expeditions, the ambush, the treasure with its claim card, and the finds brought home.</summary>
+/// <summary>The four expeditions, the ambush, and the treasure with its claim card.</summary>
 public sealed class ExpeditionsLeg : ITourLeg
 {
     public void Play(Tour tour)
@@ -38,29 +38,7 @@ public sealed class ExpeditionsLeg : ITourLeg
             .SailUntil(() => Stage.Find<ProjectileHolder>().IsLive)
             .Wait(0.3f);
         tour.Stop("sea-ambush");
-
-        Homecoming(tour);
     }
-
-    /// <summary>Full pockets leave the reef's finds on the quay, where they are picked up as Tobb begins.</summary>
-    private static void Homecoming(Tour tour)
-    {
-        var pilot = tour.StartOn(SecondIsland.Scene).GiveShip(Ships.Raft).JumpToQuest(StoryId.ExpeditionsQuest);
-        pilot.Wait(1).SailOutTo(Expeditions.Battle);
-        int room = Pockets.size;
-        Pockets.size = 0;
-        pilot.PlayExpedition();
-        Pockets.size = room;
-        pilot.Wait(1.5f);
-        tour.Stop("expedition-homecoming-find");
-        pilot.Click("Continue").Wait(1.5f);
-        tour.Stop("expedition-homecoming-next-find");
-        pilot.Click("Continue").WaitForTalk();
-        tour.Stop("expedition-homecoming-tobb");
-        pilot.HearOut();
-    }
-
-    private static InventoryData Pockets => PlayerData.Current.GetInventory(InventoryType.Inventory, 0);
 
     private static bool IsRearingInSight(ShowHideTentacles arm) =>
         arm.tentacles.Active
