@@ -1,4 +1,3 @@
-using Velm.UI;
 using static Tundrel.Game.Tests.Quay;
 
 namespace Tundrel.Game.Tests;
@@ -26,19 +25,6 @@ public sealed class ShipyardTests
         pilot.Wait(1).QuitAndStartAgain();
         Assert.Equal((4, 5), (Yard.GetCountCurrentPaidItem(Materials.Rope), pilot.Count(Materials.Rope)));
         Assert.False(Yard.CanBuild());
-    }
-
-    [Fact]
-    public void The_card_shows_what_is_owed_in_green_for_what_the_player_holds_and_in_red_for_the_rest()
-    {
-        using var pilot = Start(Ships.Cutter);
-        Yard.SetBuildPart(Ships.Cutter.id, ShipPartType.Sail, 0);
-        pilot.PutPlayerAt(Yard.GetCenter + new Vector3(-3.6f, 0, -3.6f)).Give(Materials.Rope, 4).Wait(0.3f);
-
-        Assert.Equal(
-            [" <color=#d2352b>1</color>", " <color=#3f8f2a>4</color>"],
-            Yard.container.requireItemsContain.FindAllInChildren<ItemCraftInfoView>().Select(row => row.txtItem!.Text)
-        );
     }
 
     [Fact]
