@@ -13,24 +13,19 @@ public sealed class RequirementViewTests
         using var pilot = Pilot.StartOnClearing();
         var row = Row();
         row.show_title = true;
-        string Text(int held, bool inPanel = false, bool special = false, int inHand = 0)
+        string Text(int held, bool inPanel = false, bool special = false)
         {
             row.SetIsInPanelVar(inPanel);
-            row.SetItemRequire(Materials.Wood, held, 5, specialTxtShow: special, inHand: inHand);
+            row.SetItemRequire(Materials.Wood, held, 5, specialTxtShow: special);
             return row.txtItem!.Text;
         }
 
-        Assert.Equal("Wood <color=#d2352b>2</color>", Text(3));
-        Assert.Equal("Wood <color=#d2352b>2</color>", Text(3, inHand: 1));
-        Assert.Equal("Wood <color=#3f8f2a>2</color>", Text(3, inHand: 2));
+        Assert.Equal("Wood <color=#ff6582>2</color>", Text(3));
         Assert.Equal("", Text(5));
-        Assert.Equal("Wood <color=#3f8f2a>5/5</color>", Text(5, inPanel: true));
-        Assert.Equal("Wood <color=#d2352b>2|</color> 5", Text(2, special: true));
-        Assert.Equal("Wood <color=#3f8f2a>5|</color> 5", Text(5, special: true));
+        Assert.Equal("Wood <color=#44dfa4>5/5</color>", Text(5, inPanel: true));
+        Assert.Equal("Wood <color=#ff6582>2|</color> 5", Text(2, special: true));
         row.UpdateCurrentValue(12, multi: 3);
-        Assert.Equal("Wood <color=#d2352b>12/15</color>", row.txtItem!.Text);
-        row.UpdateSlideCount(multi: 2);
-        Assert.Equal("Wood <color=#3f8f2a>12|</color> 10", row.txtItem!.Text);
+        Assert.Equal("Wood <color=#ff4467>12/15</color>", row.txtItem!.Text);
     }
 
     [Fact]

@@ -20,20 +20,7 @@ public sealed class SlotTests
         var slot = Pilot.SlotOf(Stations.Workbench);
         Assert.Equal(2, slot.GetCountCurrentPaidItem(Materials.Stone));
         Assert.Equal(
-            [" <color=#d2352b>6</color>", " <color=#d2352b>1</color>"],
-            slot.uiPanel!.lstItemRequire.Select(row => row.txtItem!.Text)
-        );
-    }
-
-    [Fact]
-    public void A_slot_card_shows_what_is_still_owed_in_green_once_the_player_holds_it()
-    {
-        using var pilot = Start();
-        var slot = Pilot.SlotOf(Stations.Workbench);
-        pilot.UnlockSlot(Stations.Workbench).Give(Materials.Wood, 6).Give(Materials.Stone, 2).Wait(0.3f);
-
-        Assert.Equal(
-            [" <color=#3f8f2a>6</color>", " <color=#d2352b>3</color>"],
+            [" <color=#ff6582>6</color>", " <color=#ff6582>1</color>"],
             slot.uiPanel!.lstItemRequire.Select(row => row.txtItem!.Text)
         );
     }

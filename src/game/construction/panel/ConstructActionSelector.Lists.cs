@@ -102,8 +102,7 @@ public sealed partial class ConstructActionSelector
         int index = 0;
         foreach (var (item, required) in cost)
         {
-            int inHand = character?.Inventory.CountItem(item) ?? 0;
-            int held = paidInto ? Slot?.GetCountCurrentPaidItem(item) ?? 0 : inHand;
+            int held = (paidInto ? Slot?.GetCountCurrentPaidItem(item) : character?.Inventory.CountItem(item)) ?? 0;
             if (required > 0)
                 max_craft = Math.Min(max_craft, held / required);
 
@@ -111,13 +110,7 @@ public sealed partial class ConstructActionSelector
             row.OnTracking ??= Hide;
             if (paidInto)
                 row.SetIsInPanelVar(false);
-            row.SetItemRequire(
-                item,
-                held,
-                required,
-                showDoneIcon: paidInto && held >= required,
-                inHand: paidInto ? inHand : 0
-            );
+            row.SetItemRequire(item, held, required, showDoneIcon: paidInto && held >= required);
         }
         btnBuild?.Interactable = max_craft > 0;
         if (!paidInto)

@@ -5,8 +5,8 @@ namespace Velm.UI;
 /// <summary>One requirement: an item, how much of it is held and needed, and a button that shows where to get it.</summary>
 public sealed class ItemCraftInfoView : Component
 {
-    private const string EnoughColor = GameColor.html_color_green;
-    private const string ShortColor = GameColor.html_color_red;
+    private const string EnoughColor = "#44dfa4";
+    private const string ShortColor = "#ff6582";
 
     public UiImage imgIcon = null!;
     public UiText? txtItem; // The count.
@@ -41,10 +41,6 @@ public sealed class ItemCraftInfoView : Component
         BtnAdd?.Clicked.Add(HandIn);
     }
 
-    /// <param name="inHand">
-    /// What the player holds besides <paramref name="current"/>, where that counts what has been paid in: the amount
-    /// still owed then reads as enough when the player can pay it.
-    /// </param>
     public void SetItemRequire(
         CraftData? item,
         int current,
@@ -53,8 +49,7 @@ public sealed class ItemCraftInfoView : Component
         bool showAddBtn = false,
         ConstructionUpgradeLevel upgradeLevel = ConstructionUpgradeLevel.one,
         ConstructionUpgradeData? recentUDt = null,
-        bool specialTxtShow = false,
-        int inHand = 0
+        bool specialTxtShow = false
     )
     {
         if (item is null)
@@ -74,14 +69,12 @@ public sealed class ItemCraftInfoView : Component
         BtnAdd?.Interactable = !isShort;
 
         string color = isShort ? ShortColor : EnoughColor;
-        int owed = require - current;
         if (specialTxtShow)
             txtItem?.Text = $"{Prefix} <color={color}>{current}|</color> {require}";
         else if (_isInPanel)
             txtItem?.Text = $"{Prefix} <color={color}>{current}/{require}</color>";
         else
-            txtItem?.Text =
-                owed > 0 ? $"{Prefix} <color={(inHand >= owed ? EnoughColor : ShortColor)}>{owed}</color>" : "";
+            txtItem?.Text = current < require ? $"{Prefix} <color={color}>{require - current}</color>" : "";
     }
 
     /// <summary>Shows the held count against the need of so many units.</summary>
@@ -157,7 +150,8 @@ public sealed class ItemCraftInfoView : Component
 
     private int NeedOf(int multi) => Math.Max(multi, 0) * Require;
 
-    private string ColorFor(int multi) => currentOrigin < NeedOf(multi) ? ShortColor : EnoughColor;
+    private string ColorFor(int multi) =>
+        currentOrigin < NeedOf(multi) ? GameColor.html_color_red : GameColor.html_color_green;
 
     private void ShowDone(bool done)
     {

@@ -24,14 +24,14 @@ public sealed partial class SlotShip
 
     public override void CheckPlayerInRange()
     {
-        if (State != SlotShipState.None && IsPlayerNear && NextToPay(GetPartCost()) is { } item)
-        {
-            ShowPayment(item);
-            PayCost(item, 1);
-            if (CanBuild())
-                ShowListPart();
-        }
-        RefreshPanel(); // The player gathers what is owed elsewhere too.
+        if (State == SlotShipState.None || !IsPlayerNear || NextToPay(GetPartCost()) is not { } item)
+            return;
+
+        ShowPayment(item);
+        PayCost(item, 1);
+        RefreshPanel();
+        if (CanBuild())
+            ShowListPart();
     }
 
     public void PayCost(ItemData item, int amount)
@@ -70,7 +70,7 @@ public sealed partial class SlotShip
         foreach (var (item, units) in GetPartCost())
         {
             var row = itemViewPrefab.Spawn(container.requireItemsContain).Require<ItemCraftInfoView>();
-            ShowOwed(row, item, units);
+            row.SetItemRequire(item, GetCountCurrentPaidItem(item), units, IsItemEnough(item));
             list_item_view.Add(row);
         }
     }
@@ -87,18 +87,9 @@ public sealed partial class SlotShip
         foreach (var row in list_item_view)
         {
             if (row.GetCraftData is ItemData item)
-                ShowOwed(row, item, row.Require);
+                row.SetItemRequire(item, GetCountCurrentPaidItem(item), row.Require, IsItemEnough(item));
         }
     }
-
-    private void ShowOwed(ItemCraftInfoView row, ItemData item, int units) =>
-        row.SetItemRequire(
-            item,
-            GetCountCurrentPaidItem(item),
-            units,
-            IsItemEnough(item),
-            inHand: player?.Inventory.CountItem(item) ?? 0
-        );
 
     private void ShowListPart()
     {
