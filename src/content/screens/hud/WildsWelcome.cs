@@ -5,7 +5,7 @@ internal static class WildsWelcome
 {
     public static void Build(PlayerUI hud)
     {
-        var holder = hud.Box(Place.Top(0, 130, 660, 170), "Welcome"); // Under the clock, clear of the labels over what stands by the hero.
+        var holder = hud.Box(Place.Bottom(0, 40, 660, 170), "Welcome"); // Below the hero, clear of what stands before him.
         var box = holder.Panel(Place.Fill());
         box.Icon(Place.Left(22, 4, 104, 104), Glyphs.Compass);
         holder.Owner.Add(
