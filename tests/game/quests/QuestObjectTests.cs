@@ -28,6 +28,21 @@ public sealed class QuestObjectTests
     }
 
     [Fact]
+    public void A_chest_reached_in_a_fight_stays_shut_and_opens_once_the_fight_is_over()
+    {
+        using var pilot = StartOn(() => Chests.Place("chest", Far, null, [Shell]), Quest.Open("open", "", "chest"));
+        var crab = pilot.Provoke(pilot.Summon(Creatures.Crab, 2, 0));
+        pilot.WaitUntil(() => pilot.Player.Combat.IsAttackerHasAttack(), 5);
+
+        pilot.PutPlayerAt(ByTheChest).Wait(3);
+        Assert.Equal(0, Loot(pilot));
+
+        crab.Owner.Destroy();
+        pilot.WaitUntil(() => !pilot.Player.Combat.IsInCombat(), 8).Wait(2.5f);
+        Assert.Equal((1, "open"), (Loot(pilot), Save.GetLastDoneSubQuestId()));
+    }
+
+    [Fact]
     public void A_chest_left_between_key_and_loot_gives_it_at_the_next_start_without_freeing_the_player()
     {
         using var pilot = Start(

@@ -59,9 +59,8 @@ public sealed class TriggerChest : TriggerAction
     protected override void OnTriggerPlayerEnter()
     {
         base.OnTriggerPlayerEnter();
-        if (!selectable.IsLive || Player?.Combat.IsAttackerHasAttack() != false)
-            return;
-        StartWait(OnStartInteractSelectable());
+        if (selectable.IsLive)
+            StartWait(OnStartInteractSelectable());
     }
 
     protected override void OnTriggerPlayerExit()
@@ -83,7 +82,8 @@ public sealed class TriggerChest : TriggerAction
                 continue;
             }
 
-            if (!player.IsBusy() && !player.Combat.IsInCombat())
+            // A fight holds the chest shut until it is over, however it began.
+            if (!player.IsBusy() && !player.Combat.IsInCombat() && !player.Combat.IsAttackerHasAttack())
                 CheckOpen(player);
             yield return Wait.Seconds(RetryDelay);
         }
