@@ -25,7 +25,7 @@ internal sealed class PrologueHud
         var shooting = SeaLessons.Card(
             hud,
             "Sink the three barges",
-            "Bring one inside your dashed ring. The guns fire by themselves."
+            "Sail close to one, and a dashed ring shows how far your guns reach. They fire by themselves."
         );
         shooting.Icon(Place.Square(140), ShipModels.PowderBarge.Icon);
         ShootLesson = shooting.Owner.Parent!.Inactive();
