@@ -179,6 +179,19 @@ public sealed class SteeringTests
         Assert.True(along > 1.2f * across, $"the arrow shows {along:0} px long and {across:0} px wide");
     }
 
+    [Fact]
+    public void A_pirate_near_the_top_of_the_window_keeps_its_health_bar_in_sight()
+    {
+        Ship enemy = null!;
+        using var pilot = Start(() => enemy = Target(0, 30));
+        var height = Display.Size.Y;
+        float Seen(Vector3 point) => Camera.Main!.ToScreen(point).Y;
+        while (Seen(enemy.Owner.Transform.Position) < 0.85f * height)
+            enemy.Owner.Transform.Position += Vector3.Forward;
+
+        Assert.InRange(Seen(enemy.hp_bar!.Transform.Position), 0, height);
+    }
+
     /// <summary>The extent of the arrow's drawn pixels beyond the badge, along and across its farthest one.</summary>
     private static (float Along, float Across, Vector2 Tip) OutsideTheBadge(EnemyIndicator arrow)
     {
