@@ -9,6 +9,8 @@ public static class Shipwright
     public const float Scale = 0.7f;
 
     private const float MuzzleHeight = 1.7f;
+    private const float PlayerBarHeight = 10;
+    private const float BarOverMast = 0.8f; // World units between a pirate's masthead and its health bar.
 
     private static readonly Vector3[] FirePlaces =
     [
@@ -51,7 +53,7 @@ public static class Shipwright
                 lean_max_degrees = 10,
             }
         );
-        Outfit(ship, deck, UiColors.Green);
+        Outfit(ship, deck, UiColors.Green, PlayerBarHeight);
         return (ship, deck);
     }
 
@@ -76,7 +78,8 @@ public static class Shipwright
                 die_sound_FX = Sounds.Explosion,
             }
         );
-        Outfit(ship, deck, UiColors.Red);
+        // Just over its own masthead, so a pirate near the window's top edge keeps its bar in sight.
+        Outfit(ship, deck, UiColors.Red, model.Mesh.Bounds.Max.Y * Scale + BarOverMast);
         return ship;
     }
 
@@ -131,7 +134,7 @@ public static class Shipwright
             );
     }
 
-    public static BaseHPBar HealthBar(SceneObject ship, Color color, float height = 10, float width = 150)
+    public static BaseHPBar HealthBar(SceneObject ship, Color color, float height, float width = 150)
     {
         var holder = ship.Child("Health bar").At(0, height, 0);
         var track = holder.WorldCanvas(0, scale: 0.035f).Image(Place.Sized(width, 24), Frames.Track);
@@ -148,12 +151,12 @@ public static class Shipwright
     public static List<SceneObject> Fires(SceneObject deck) =>
         [.. FirePlaces.Select(place => SeaEffects.Fire(deck.Parent!).At(place).Inactive())];
 
-    private static void Outfit(Ship ship, SceneObject deck, Color side)
+    private static void Outfit(Ship ship, SceneObject deck, Color side, float barHeight)
     {
         var root = ship.Owner;
         ship.weapon_pos = root.Child("Muzzle").At(0, MuzzleHeight, 0).Transform;
         ship.attack_areas_holder = root.Child("Attack areas").Transform;
-        ship.hp_bar = HealthBar(root, side);
+        ship.hp_bar = HealthBar(root, side, barHeight);
         root.Add(new Scars { Model = deck, Fires = Fires(deck) });
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class Pilot
     /// <summary>Wins, takes the plain reward and waits for the island.</summary>
     public Pilot PlayExpedition() => WinExpedition().Claim().WaitForLandfall();
 
-    /// <summary>Takes the plain reward, whose button is a part of the dimming behind the card.</summary>
+    /// <summary>Takes the plain reward with its button on the claim card.</summary>
     public Pilot Claim() =>
         WaitUntil(() => Ad is null && Reads("Claim"), 10, "the claim card")
             .ClickAt(OnScreen(Stage.FindAll<UiText>().Single(label => label.Text == "Claim").Owner));

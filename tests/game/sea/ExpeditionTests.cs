@@ -98,6 +98,24 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
+    public void Both_ways_to_claim_are_buttons_on_the_claim_card()
+    {
+        using var pilot = Pilot.StartAtSea(Expeditions.Battle);
+        OpenTheCard(pilot);
+        var card = Manager.claimUI!.Require<UiRect>().ScreenArea;
+
+        foreach (var text in new[] { "Claim", "Claim double" })
+        {
+            var button = Stage.FindAll<UiText>().Single(label => label.Text == text).Owner.FindInParents<UiButton>()!;
+            var area = button.Require<UiRect>().ScreenArea;
+            Assert.True(
+                card.Contains(area.Min) && card.Contains(area.Max),
+                $"'{text}' lies at {area}, off the card at {card}"
+            );
+        }
+    }
+
+    [Fact]
     public void Rewards_that_do_not_fit_wait_on_the_island()
     {
         using var pilot = Pilot.StartAtSea(Expeditions.Battle);

@@ -151,4 +151,76 @@ public sealed class SteeringTests
         pilot.Wait(0.1f);
         Assert.False(arrow.indicator.Owner.Active);
     }
+
+    [Theory]
+    [InlineData(400, 30)]
+    [InlineData(-400, 30)]
+    [InlineData(0, 400)]
+    [InlineData(300, 300)]
+    [InlineData(-300, 300)]
+    [InlineData(300, -300)]
+    public void The_arrow_drawn_beside_the_badge_is_a_clear_point_toward_an_enemy_out_of_sight(float x, float z)
+    {
+        Ship enemy = null!;
+        using var pilot = Start(() => enemy = Target(x, z));
+        var arrow = EnemyIndicator.Get()!;
+        pilot.Wait(1);
+        var middle = arrow.uiRect!.LocalToScreen(arrow.uiRect.Area.Center);
+        var atEdge = Vector2.Clamp(
+            Camera.Main!.ToScreen(enemy.Owner.Transform.Position).XY,
+            Vector2.Zero,
+            Display.Size
+        );
+        var toEnemy = (atEdge - middle).Normalized;
+        var (along, across, tip) = OutsideTheBadge(arrow);
+
+        var miss = new Vector3(tip, 0).AngleTo(new Vector3(toEnemy, 0));
+        Assert.True(miss < 15, $"the tip {tip} misses the enemy {toEnemy} by {miss:0}°");
+        Assert.True(along > 1.2f * across, $"the arrow shows {along:0} px long and {across:0} px wide");
+    }
+
+    [Fact]
+    public void A_pirate_near_the_top_of_the_window_keeps_its_health_bar_in_sight()
+    {
+        Ship enemy = null!;
+        using var pilot = Start(() => enemy = Target(0, 30));
+        var height = Display.Size.Y;
+        float Seen(Vector3 point) => Camera.Main!.ToScreen(point).Y;
+        while (Seen(enemy.Owner.Transform.Position) < 0.85f * height)
+            enemy.Owner.Transform.Position += Vector3.Forward;
+
+        Assert.InRange(Seen(enemy.hp_bar!.Transform.Position), 0, height);
+    }
+
+    /// <summary>The extent of the arrow's drawn pixels beyond the badge, along and across its farthest one.</summary>
+    private static (float Along, float Across, Vector2 Tip) OutsideTheBadge(EnemyIndicator arrow)
+    {
+        var centre = arrow.indicator.ScreenPoint;
+        var radius = arrow.indicator.ScreenArea.Width / 2;
+        var image = arrow.arrow.Owner.FindInChildren<UiImage>()!;
+        var (bitmap, area) = (image.Picture!.Bitmap, image.Rect.Area);
+        List<Vector2> shown = [];
+        for (var y = 0; y < bitmap.Height; y++)
+        for (var x = 0; x < bitmap.Width; x++)
+        {
+            var local = area.Min + area.Size * new Vector2((x + 0.5f) / bitmap.Width, 1 - (y + 0.5f) / bitmap.Height);
+            var offset = image.Rect.LocalToScreen(local) - centre;
+            if (bitmap[x, y].A > 0.5f && offset.Length() > radius)
+                shown.Add(offset);
+        }
+
+        var tip = shown.MaxBy(offset => offset.Length());
+        var (forward, side) = (tip.Normalized, new Vector2(-tip.Normalized.Y, tip.Normalized.X));
+        var (nearest, farthest) = (float.MaxValue, float.MinValue);
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var offset in shown)
+        {
+            (nearest, farthest) = (
+                MathF.Min(nearest, Vector2.Dot(offset, forward)),
+                MathF.Max(farthest, Vector2.Dot(offset, forward))
+            );
+            (left, right) = (MathF.Min(left, Vector2.Dot(offset, side)), MathF.Max(right, Vector2.Dot(offset, side)));
+        }
+        return (farthest - nearest, right - left, tip);
+    }
 }

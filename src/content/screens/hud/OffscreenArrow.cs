@@ -5,10 +5,11 @@ namespace Tundrel.Content;
 /// <summary>The badge at the window's edge that points the way to something out of sight.</summary>
 internal static class OffscreenArrow
 {
+    // A long wedge whose broad end hides under the badge, so only its point shows beyond the rim.
     private static readonly Picture Tip = Painter.Picture(
         100,
         100,
-        paint => paint.Solid(Stencil.Polygon((22, 34), (78, 34), (50, 76)).Grown(7), UiColors.Gold)
+        paint => paint.Solid(Stencil.Polygon((28, 10), (72, 10), (50, 88)).Grown(3), UiColors.Gold)
     );
 
     public static void Build(SceneNode parent)
@@ -16,7 +17,7 @@ internal static class OffscreenArrow
         var area = parent.Box(Place.Fill(), "Off-screen arrow");
         var badge = area.Box(Place.Square(100), "Badge").Hidden();
         var arrow = badge.Box(Place.Square(100), "Arrow");
-        arrow.Icon(Place.Center(0, -62, 76, 76), Tip);
+        arrow.Icon(Place.Center(0, -60, 100, 100), Tip);
         badge.Image(Place.Fill(), Frames.RoundButton(UiColors.Cream));
         area.Owner.Add(
             new EnemyIndicator

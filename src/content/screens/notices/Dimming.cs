@@ -15,7 +15,6 @@ public static class Dimming
 
     /// <summary>Takes a tap anywhere, and shows a button that says so.</summary>
     public static readonly Template Continue = Saying("Continue");
-    public static readonly Template Claim = Saying("Claim");
 
     private static Template Saying(string text) =>
         new(

@@ -7,7 +7,7 @@ internal static class ExpeditionPanel
     private const float MarkerSide = 150;
     private const float DotSpacing = 26;
 
-    private static readonly Vector3 Home = new(0, -10, 0);
+    private static readonly Vector3 Home = new(0, -70, 0);
 
     public static void Build(ScreenLayers layers)
     {
@@ -22,10 +22,10 @@ internal static class ExpeditionPanel
         Decorate(map);
         ExpeditionMapIcon[] markers =
         [
-            Marker(map, Expeditions.Battle, ShipModels.Raider.Icon, (-130, -20), (-250, 60), (-280, 210)),
-            Marker(map, Expeditions.Chase, SeaModels.Stacks[0].Icon, (120, 10), (150, 170), (280, 270)),
-            Marker(map, Expeditions.BombRun, ShipModels.PowderBarge.Icon, (130, -60), (280, -50), (270, -200)),
-            Marker(map, Expeditions.SeaBoss, Doodles.Kraken, (30, -150), (-90, -280), (-280, -250)),
+            Marker(map, Expeditions.Battle, ShipModels.Raider.Icon, (-20, 60), (-150, 130)),
+            Marker(map, Expeditions.Chase, SeaModels.Stacks[0].Icon, (30, 50), (150, 130)),
+            Marker(map, Expeditions.BombRun, ShipModels.PowderBarge.Icon, (70, -110), (150, -130)),
+            Marker(map, Expeditions.SeaBoss, Doodles.Kraken, (-70, -100), (-150, -130)),
         ];
         var frame = map.Image(Place.Square(MarkerSide + 22), Frames.RingOf(UiColors.Gold)).Hidden();
         var ship = map.Box(Place.Center(Home.X, Home.Y, 0, 0), "Ship");
@@ -54,8 +54,8 @@ internal static class ExpeditionPanel
         map.Icon(Place.Center(-570, -20, 170, 170), Doodles.Whale);
         map.Icon(Place.Center(-330, 500, 120, 120), Doodles.Gulls);
         map.Icon(Place.Center(380, -500, 120, 120), Doodles.Gulls);
-        map.Image(Place.Center(-10, 60, 330, 260), Frames.Glow, Color.White.WithAlpha(0.5f));
-        map.Icon(Place.Center(-10, 100, 170, 170), SeaModels.Lighthouse.Icon);
+        map.Image(Place.Center(0, 130, 240, 220), Frames.Glow, Color.White.WithAlpha(0.5f));
+        map.Icon(Place.Center(0, 150, 130, 130), SeaModels.Lighthouse.Icon);
     }
 
     /// <param name="route">From home to the marker.</param>

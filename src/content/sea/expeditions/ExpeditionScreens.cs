@@ -59,13 +59,14 @@ public static class ExpeditionScreens
     private static ExpeditionSelect ClaimCard(UiRect screen, BaseExpeditionSceneManager manager)
     {
         var card = screen.Box(Place.Center(0, 50, 980, 640), "Claim card");
-        card.AsPanel(new UIPanel { blackbg = Dimming.Claim, _fadeVal = Dimming.Level });
+        card.AsPanel(new UIPanel { blackbg = Dimming.Tap, _fadeVal = Dimming.Level });
         var window = card.Window(Place.Fill(), "", UiColors.Teal, closable: false);
         window.Body.Rays(Place.Top(0, -20, 260, 260), UiColors.Gold);
         window.Body.Icon(Place.Top(0, 10, 200, 200), SeaModels.Treasure.Icon);
         var rewards = window.Body.Well(Place.AcrossBottom(122, CellSide + 36)).Row(Place.Fill(), 20, UiAlign.Center);
+        window.Body.Button(Place.Bottom(-230, 4, 340, 96), "Claim", UiColors.Gold).Calls(manager.ClickClaimReward);
         window
-            .Body.Button(Place.Bottom(0, 4, 420, 96), "Claim double", UiColors.Green, Glyphs.PlayAd)
+            .Body.Button(Place.Bottom(190, 4, 420, 96), "Claim double", UiColors.Green, Glyphs.PlayAd)
             .Calls(manager.ClickClaimRewardWithMultiplier, AdMultiplier);
         return card.Owner.Add(
             new ExpeditionSelect

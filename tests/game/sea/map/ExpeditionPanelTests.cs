@@ -50,6 +50,28 @@ public sealed class ExpeditionPanelTests
         Assert.Equal([1, 0.5f, 0.5f, 1], Panel.list_mapIcon.Select(marker => marker.Require<UiImage>().Color.R));
     }
 
+    [Fact]
+    public void Every_name_on_the_map_stays_in_view_whichever_voyage_the_map_is_brought_to()
+    {
+        using var pilot = StartOnClearing().ReadyFor(Expeditions.Battle).OpenExpeditions();
+        var view = Panel.map.Owner.Parent!.Require<UiRect>().ScreenArea;
+        var names = Panel.list_mapIcon.Select(marker => marker.Owner.FindInChildren<UiText>()!).ToList();
+
+        foreach (var chosen in Panel.list_mapIcon)
+        {
+            Panel.MoveMap(chosen.Rect.Offset);
+            foreach (var name in names)
+            {
+                var half = name.PreferredSize / 2;
+                var (from, to) = (name.Rect.LocalToScreen(-half), name.Rect.LocalToScreen(half));
+                Assert.True(
+                    view.Contains(from) && view.Contains(to),
+                    $"'{name.Text}' runs out of the view about {chosen.data.title}"
+                );
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
