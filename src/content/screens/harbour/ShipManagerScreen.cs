@@ -2,10 +2,7 @@ using Velm.UI;
 
 namespace Tundrel.Content;
 
-/// <summary>
-/// The ship management panel, at the right of the window so that the deck stays in view, short of the counts of what
-/// is carried.
-/// </summary>
+/// <summary>The ship management panel, at the right of the window so that the deck stays in view.</summary>
 public static class ShipManagerScreen
 {
     private static readonly Picture Unchosen = Frames.Panel;
@@ -17,7 +14,7 @@ public static class ShipManagerScreen
     {
         var screen = layers.UnderRoot("Ship manager");
         var outside = screen.TouchArea(Place.Fill()).AsButton();
-        var window = screen.Window(Place.Right(Widgets.ClearOfStock, 20, 800, 620), "Your Ship", UiColors.Teal);
+        var window = screen.Window(Place.Right(60, 20, 800, 620), "Your Ship", UiColors.Teal);
         var tab = window.Body.Image(Place.TopLeft(10, 0, 250, 68), Frames.Button(UiColors.Teal));
         var list = window.Body.ScrollList(Place.Fill(0, 76, 0, 0));
         var panel = screen.AsPanel(
