@@ -103,6 +103,7 @@ public sealed class SceneChangeTests
     [InlineData(nameof(TheGame.Load))]
     public void The_island_left_mid_frame_writes_nothing_of_its_hero_into_the_game_that_follows(string leave)
     {
+        bool load = leave == nameof(TheGame.Load);
         using var pilot = Pilot.StartOn(FirstIsland.Scene);
         var hero = pilot.Player.Attributes;
         var saved = pilot.Player.Transform.Position;
@@ -114,24 +115,19 @@ public sealed class SceneChangeTests
         var left = TheGame.Get();
 
         // Early in the frame, before the hero's own parts have run.
-        new SceneObject("Menu").Add(
-            new CallAtFirstFrame(leave == nameof(TheGame.Load) ? TheGame.Load : TheGame.NewGame)
-        );
+        new SceneObject("Menu").Add(new CallAtFirstFrame(load ? TheGame.Load : TheGame.NewGame));
         pilot.WaitUntil(() => TheGame.Get() is { } game && game != left).Frame();
 
-        float expected =
-            leave == nameof(TheGame.Load)
-                ? 30
-                : Array
-                    .Find(pilot.Player.Attributes.attributes, each => each.type == AttributeType.Health)!
-                    .start_value;
+        float expected = load
+            ? 30
+            : Array.Find(pilot.Player.Attributes.attributes, each => each.type == AttributeType.Health)!.start_value;
         Assert.InRange(
             PlayerData.Current.GetPlayerCharacter(0).GetAttributeValue(AttributeType.Health),
             expected,
             expected + 0.1f
         );
         Assert.False(pilot.Player.IsDead());
-        if (leave == nameof(TheGame.Load))
+        if (load)
             Assert.True(pilot.Player.Transform.Position.DistanceTo(saved) < 0.5f);
     }
 
