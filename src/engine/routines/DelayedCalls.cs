@@ -42,7 +42,7 @@ internal sealed class DelayedCalls
         while (calls is [var call, ..] && call.Due <= App.Current.Time.Elapsed && call.Number < firstNewcomer)
         {
             calls.RemoveAt(0);
-            if (call.Owner.IsLive)
+            if (call.Owner.IsLive && call.Owner.Owner.Scene is not { IsLeaving: true })
                 Log.Guard(call.Method);
         }
     }

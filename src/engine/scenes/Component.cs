@@ -59,7 +59,10 @@ public abstract partial class Component : SceneNode
 
     public void StopRoutines() => App.Current.Routines.StopAll(this);
 
-    /// <summary>Calls a method after a delay, also on an inactive object. The call dies with the component.</summary>
+    /// <summary>
+    /// Calls a method after a delay, also on an inactive object, but not in a scene that is being replaced. The call
+    /// dies with the component.
+    /// </summary>
     public void CallLater(float seconds, Action method) => App.Current.Calls.Add(this, seconds, method);
 
     public bool IsCallPending(Action method) => App.Current.Calls.IsPending(this, method);

@@ -17,17 +17,32 @@ public sealed class Scene
 
     internal List<SceneObject> TopLevel { get; } = [];
 
+    /// <summary>Whether the scene has stopped, to be torn down at the end of the frame.</summary>
+    internal bool IsLeaving { get; private set; }
+
     internal void Start()
     {
         HasStarted = true;
         SceneObject.RefreshTogether(TopLevel);
     }
 
+    /// <summary>
+    /// Deactivates everything, so that no hook, routine or delayed call of the scene runs again. What is made in it
+    /// from now on stays dormant.
+    /// </summary>
+    internal void Stop()
+    {
+        if (!HasStarted)
+            return;
+        IsLeaving = true;
+        HasStarted = false;
+        SceneObject.RefreshTogether(TopLevel);
+    }
+
     /// <summary>Everything stops before anything is destroyed. What teardown hooks make goes too.</summary>
     internal void TearDown()
     {
-        HasStarted = false;
-        SceneObject.RefreshTogether(TopLevel);
+        Stop();
         while (TopLevel.Count > 0)
             TopLevel[^1].DestroyNow();
     }

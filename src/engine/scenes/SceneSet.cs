@@ -37,6 +37,10 @@ internal sealed class SceneSet
         if (!additive)
             loads.Clear();
         loads.Add(new SceneLoad(recipe, additive, spreadOverFrames));
+        // A scene that is replaced at the end of this frame must not act for the rest of it on what has already moved
+        // on, such as a game started or loaded in its place. One prepared over frames runs on meanwhile.
+        if (!additive && !spreadOverFrames)
+            StopLoaded();
         return loads[^1];
     }
 
@@ -88,6 +92,12 @@ internal sealed class SceneSet
     {
         if (loaded.FindLast(scene => scene.Depth > 0 && scene.Name == name) is { } added)
             Unload(added);
+    }
+
+    private void StopLoaded()
+    {
+        foreach (var scene in loaded)
+            scene.Stop();
     }
 
     private void UnloadAll()

@@ -23,7 +23,7 @@ public static class Stage
 
     public static bool IsLoaded(string name) => Scenes.Loaded.Any(scene => scene.Name == name);
 
-    /// <summary>Replaces all loaded scenes at the end of this frame.</summary>
+    /// <summary>Stops all loaded scenes at once, and replaces them at the end of this frame.</summary>
     public static void Load(string name) => Scenes.Request(name);
 
     /// <summary>Adds a scene on top of the loaded ones at the end of this frame.</summary>

@@ -79,23 +79,34 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void A_load_tears_the_old_scene_down_first_with_what_its_teardown_makes_but_spares_lasting_objects()
+    public void A_load_stops_the_old_scene_at_once_then_tears_it_down_with_what_its_teardown_makes_but_spares_lasting_objects()
     {
         using var test = new TestApp(
             new SceneRecipe("A", () => { }),
             new("B", () => new SceneObject("b").Add<Probe>())
         );
         SceneObject? leftover = null;
-        new SceneObject("a").Add(
-            new Probe { During = hook => leftover ??= hook == "destroyed" ? new("leftover") : null }
-        );
+        var leaver = new SceneObject("a").Add<Probe>();
+        var stayer = new SceneObject("c").Add<Probe>();
         var lasting = new SceneObject("lasting");
         Stage.KeepAcrossLoads(lasting);
+        lasting.Add<Probe>();
+        test.Frames();
+        Probe.Read();
 
-        Stage.Load("B");
+        leaver.During = hook =>
+        {
+            if (hook == "step")
+                Stage.Load("B");
+            leftover ??= hook == "destroyed" ? new("leftover") : null;
+        };
+        stayer.CallLater(0, () => Probe.Diary.Add("c.called"));
         test.Frames();
 
-        Assert.EndsWith("a.late a.disabled a.destroyed b.created b.enabled", Probe.Read());
+        Assert.Equal(
+            "a.step a.disabled c.disabled lasting.step lasting.frame lasting.late c.destroyed a.destroyed b.created b.enabled",
+            Probe.Read()
+        );
         Assert.True(lasting.IsLive);
         Assert.True(leftover is { IsLive: false });
     }

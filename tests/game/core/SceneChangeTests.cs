@@ -98,6 +98,39 @@ public sealed class SceneChangeTests
         Assert.False(PlayerData.Current.HasCustomInt("mark"));
     }
 
+    [Theory]
+    [InlineData(nameof(TheGame.NewGame))]
+    [InlineData(nameof(TheGame.Load))]
+    public void The_island_left_mid_frame_writes_nothing_of_its_hero_into_the_game_that_follows(string leave)
+    {
+        bool load = leave == nameof(TheGame.Load);
+        using var pilot = Pilot.StartOn(FirstIsland.Scene);
+        var hero = pilot.Player.Attributes;
+        var saved = pilot.Player.Transform.Position;
+        hero.SetAttribute(AttributeType.Health, 30);
+        TheGame.Get()!.Save();
+        hero.SetAttribute(AttributeType.Health, 5);
+        pilot.PutPlayerAt(saved + new Vector3(6, 0, 0));
+        Assert.False(TheGame.Get()!.IsPaused());
+        var left = TheGame.Get();
+
+        // Early in the frame, before the hero's own parts have run.
+        new SceneObject("Menu").Add(new CallAtFirstFrame(load ? TheGame.Load : TheGame.NewGame));
+        pilot.WaitUntil(() => TheGame.Get() is { } game && game != left).Frame();
+
+        float expected = load
+            ? 30
+            : Array.Find(pilot.Player.Attributes.attributes, each => each.type == AttributeType.Health)!.start_value;
+        Assert.InRange(
+            PlayerData.Current.GetPlayerCharacter(0).GetAttributeValue(AttributeType.Health),
+            expected,
+            expected + 0.1f
+        );
+        Assert.False(pilot.Player.IsDead());
+        if (load)
+            Assert.True(pilot.Player.Transform.Position.DistanceTo(saved) < 0.5f);
+    }
+
     [Fact]
     public void Restarting_a_level_rebuilds_it_and_an_unknown_destination_is_refused()
     {
@@ -126,4 +159,9 @@ public sealed class SceneChangeTests
                     ),
             options: new() { ExtraScenes = [Neighbour] }
         );
+
+    private sealed class CallAtFirstFrame(Func<bool> call) : Component
+    {
+        protected override void OnFirstFrame() => call();
+    }
 }

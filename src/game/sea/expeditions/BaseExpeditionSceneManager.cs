@@ -89,7 +89,6 @@ public partial class BaseExpeditionSceneManager : Component
     {
         Ship.list_ship.Clear();
         giveUpTimer = 0;
-        Enabled = false; // Or the rest of this frame would count towards the next expedition's button.
         SailTo(returnsToNearestIsland ? NearestIsland() : LastIsland());
     }
 }
