@@ -39,7 +39,7 @@ public static class Stations
             "station_anvil",
             "Anvil",
             "For tools and blades that last.",
-            new(Groups.Anvil, ConstructActionType.Craft_Equip, Sounds.Anvil) { Height = 3.3f }
+            new(Groups.Anvil, ConstructActionType.Craft_Equip, Sounds.Anvil) { Height = 5 }
         )
         .Level(one, StationModels.Anvil, seconds: 40, (Iron, 3), (Brick, 2), (Wood, 4));
 
