@@ -86,7 +86,7 @@ public static class AdOffers
                 }
             );
 
-        var sign = well.WorldCanvas(height: 5.4f, scale: 0.013f);
+        var sign = well.WorldCanvas(height: 3.6f, scale: 0.013f);
         var idle = Notice(sign, "Refill", width: 240);
         var waiting = Notice(sign, "No ad yet", width: 300).Hidden();
         var loading = sign.Image(Place.Center(0, 14, 300, 112), Frames.Panel).Hidden();

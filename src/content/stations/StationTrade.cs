@@ -14,6 +14,9 @@ public sealed record StationTrade(GroupData Recipes, ConstructActionType Panel, 
     /// <summary>How high its progress circles float.</summary>
     public float Height { get; init; } = 4.4f;
 
+    /// <summary>Whether it fades while it stands between the camera and the player, as a cottage does.</summary>
+    public bool FadesInFront { get; init; }
+
     /// <summary>The tutorial card that is shown before its panel first opens.</summary>
     public string Card { get; init; } = "";
 }

@@ -10,6 +10,9 @@ public static class Stations
     /// <summary>The tutorial card that precedes the first order.</summary>
     public const string OrderCard = "first_order";
 
+    // A level's model is spawned anew at each upgrade, so the fade goes on each model of these.
+    private static readonly HashSet<ConstructionData> Fading = [];
+
     public static readonly ConstructionUpgradeableData Workbench = Station(
             "station_workbench",
             "Workbench",
@@ -31,6 +34,7 @@ public static class Stations
                 Worker = Workers.SmithId,
                 WorkSpot = new(-2.1f, 0, -0.4f),
                 Height = 4.4f,
+                FadesInFront = true,
             }
         )
         .Level(one, StationModels.Furnace, seconds: 20, (Stone, 10), (Plank, 3));
@@ -39,7 +43,7 @@ public static class Stations
             "station_anvil",
             "Anvil",
             "For tools and blades that last.",
-            new(Groups.Anvil, ConstructActionType.Craft_Equip, Sounds.Anvil) { Height = 3.3f }
+            new(Groups.Anvil, ConstructActionType.Craft_Equip, Sounds.Anvil) { Height = 5 }
         )
         .Level(one, StationModels.Anvil, seconds: 40, (Iron, 3), (Brick, 2), (Wood, 4));
 
@@ -109,6 +113,8 @@ public static class Stations
     {
         var data = Describe(new ConstructionUpgradeableData(), id, title, desc);
         data.construction_prefab = new Template(title, root => StationTemplates.Station(root, data, trade));
+        if (trade.FadesInFront)
+            Fading.Add(data);
         return data;
     }
 
@@ -157,7 +163,12 @@ public static class Stations
         data.UpgradeTimeDatas.Add(new() { Level = level, TotalUpgradeTime = seconds });
         data.construction_prefabs[level] = new Template(
             $"{data.title} {level}",
-            root => StationTemplates.Looks(root, figure)
+            root =>
+            {
+                StationTemplates.Looks(root, figure);
+                if (Fading.Contains(data))
+                    root.Add(new TransparentBehindFX());
+            }
         );
         return data;
     }

@@ -5,7 +5,7 @@ namespace Tundrel.Content;
 /// <summary>Small touches of life: long grass, splashes, petals on the wind, jellyfish and signs.</summary>
 public static class Accents
 {
-    private static readonly Material Blades = new() { Color = Color.Hex(0xc4e468), BladeHeight = 0.7f };
+    private static readonly Material Blades = new() { Color = Color.Hex(0xc4e468), BladeHeight = 0.45f };
 
     private static readonly Model Jelly = new(() =>
         Dome(0.42f).Scaled(1, 0.75f, 1).Painted(Hues.Pink, Hues.Cloth)

@@ -33,6 +33,6 @@ public static class FirstIslandAmbience
         Accents.Gust(ground.At(6, -11) + Vector3.Up * 3, ground.At(-8.2f, 2.6f) + Vector3.Up * 2.4f, Hues.Pink);
         Accents.Jellyfish(-3.4f, -23.4f);
         Accents.Jellyfish(9.5f, -22);
-        Accents.Sign(ground.At(17.6f, -3.9f), Glyphs.Anchor, "Harbour");
+        Accents.Sign(ground.At(19.2f, -5.2f), Glyphs.Anchor, "Harbour");
     }
 }

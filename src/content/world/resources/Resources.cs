@@ -9,6 +9,7 @@ public static class Resources
     {
         Loot = [With(Materials.Wood, Foods.Coconut, 0.15f)],
         Skill = "lumber",
+        FadesInFront = true,
     };
     public static readonly Resource Tree = Timber("tree", ResourceModels.Tree, Foliage);
     public static readonly Resource BlossomTree = Timber("blossom_tree", ResourceModels.BlossomTree, Hues.Pink);

@@ -23,6 +23,9 @@ public sealed class TreeKind(string id, Pieces pieces, Color leaves) : Resource(
             .Event(FallSeconds, nameof(TriggerEndBuildAnim.EndAnim))
     );
 
+    /// <summary>Whether its crown fades while it stands between the camera and the player, as a cottage's roof does.</summary>
+    public bool FadesInFront { get; init; }
+
     protected override float Radius => 0.4f;
     protected override float Height => 4.3f;
     protected override Model Remains => ResourceModels.Stump;
@@ -43,6 +46,8 @@ public sealed class TreeKind(string id, Pieces pieces, Color leaves) : Resource(
 
         foreach (var view in model.FindAllInChildren<MeshView>(includeInactive: true))
             view.Material = Placing.Occluding;
+        if (FadesInFront)
+            model.Add(new TransparentBehindFX());
         body.required_item = Groups.Axes;
         body.hit_sound = [Sounds.Chop];
         body.hit_fx = new Template("Chopping", Chopping);
