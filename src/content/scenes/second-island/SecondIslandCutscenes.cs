@@ -29,7 +29,7 @@ internal static class SecondIslandCutscenes
     /// </summary>
     private static void IntoHarbour()
     {
-        var offing = Berth + Vector3.Back * 16;
+        var offing = Berth + Vector3.Back * 18;
         var raft = RaftModels.Whole.Place((offing + Vector3.Back * 8) with { Y = GroundPlan.SeaLevel }, 0).Inactive();
         raft.Child("Captain", People.Captain).At(RaftModels.Deck.Boarding + Vector3.Right);
         raft.Child("Tobb", People.Sawyer).At(RaftModels.Deck.Workbench);
