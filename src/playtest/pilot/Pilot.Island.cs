@@ -103,7 +103,8 @@ public sealed partial class Pilot
             .OrderBy(source => DistanceTo(source.Transform.Position))
             .FirstOrDefault(CanWalkNear);
 
-    private bool CanWalkNear(Component target) =>
+    /// <summary>Whether a walk there would end beside it, and not on some other shore.</summary>
+    public bool CanWalkNear(Component target) =>
         WayTo(target.Transform.Position)[^1].DistanceTo(target.Transform.Position) < 2;
 
     private static bool Yields(SData? loot, ItemData item) =>

@@ -13,6 +13,7 @@ public sealed partial class Pilot
     private const float PassingRoom = 0.6f; // Metres kept between the hero and what it walks round.
     private const float DetourSeconds = 4;
     private const float LongestDetour = 1.5f; // Times the straight distance.
+    private const float PassageMargin = 0.8f; // Beyond a passage's reach, for the hero's own girth.
 
     private static readonly int ClickableLayers = ~(1 << Layer.Zone | 1 << Layer.Player);
 
@@ -110,6 +111,22 @@ public sealed partial class Pilot
             Stride(way, () => DistanceTo(goal()) <= within);
         }
         return Halt();
+    }
+
+    /// <summary>Whether the way to a point passes no rowing boat, which would carry the hero off, but one it ends at.</summary>
+    public bool KeepsClearOfPassages(Vector3 goal)
+    {
+        var way = WayTo(goal);
+        foreach (var passage in Stage.FindAll<ExitZone>())
+        {
+            if (string.IsNullOrEmpty(passage.scene) || passage.Find<SphereVolume>() is not { } reach)
+                continue;
+            var middle = passage.Transform.Position;
+            float clear = reach.Radius + PassageMargin;
+            if ((goal - middle).Flat.Length() > clear && way.Exists(point => (point - middle).Flat.Length() < clear))
+                return false;
+        }
+        return true;
     }
 
     private void Stride(List<Vector3> way, Func<bool> hasArrived)

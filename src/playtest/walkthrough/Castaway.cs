@@ -13,10 +13,18 @@ public static class Castaway
         return cleared;
     }
 
-    /// <summary>Works the nearest tree or rock that asks for a kind of tool, and gives its uid.</summary>
+    /// <summary>Works the nearest tree or rock that asks for a kind of tool and is in reach on foot, and gives its uid.</summary>
     public static string Clear(Pilot pilot, GroupData tool)
     {
-        var source = pilot.Nearest<Destructible>(thing => thing.required_item == tool && thing.xp_type != "");
+        var source =
+            Stage
+                .FindAll<Destructible>()
+                .Where(thing => thing.required_item == tool && thing.xp_type != "")
+                .OrderBy(thing => pilot.DistanceTo(thing.Transform.Position))
+                .FirstOrDefault(thing =>
+                    pilot.CanWalkNear(thing) && pilot.KeepsClearOfPassages(thing.Transform.Position)
+                )
+            ?? throw new PilotException($"Nothing for {tool.title} can be walked to.");
         pilot.Harvest(source);
         return source.GetUID();
     }

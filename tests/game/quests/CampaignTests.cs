@@ -60,6 +60,37 @@ public sealed class CampaignTests(ITestOutputHelper output)
         pilot.Do(Unlock.Area(area)).Wait(2.5f).WalkTo(beyond);
     }
 
+    [Fact]
+    public void The_first_landing_on_Cinder_Isle_is_shown_once_and_again_after_a_kill_in_the_middle_of_it()
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene).ReadyToSail(SecondIsland.Scene);
+        int titles = 0;
+        bool wasTitled = false;
+        pilot.Lookout = () =>
+        {
+            bool titled = BlackPanel.Get()?.text?.Text == "Cinder Isle";
+            titles += titled && !wasTitled ? 1 : 0;
+            wasTitled = titled;
+        };
+        pilot.JumpToQuest(TobbJoins.SetSail).SailTo(SecondIsland.Scene);
+
+        Assert.True(Cutscene.isPlaying);
+        Assert.Equal(1, titles);
+        Assert.Equal(Ironworks.IntoHarbour, PlayerData.Current.current_playing_cutscene);
+
+        pilot.KillAndStartAgain().WaitFor(SecondIsland.Scene);
+        Assert.True(Cutscene.isPlaying);
+        pilot.HearOut().WaitForQuest("G005_q0_S00");
+        Assert.Equal(2, titles);
+        Assert.Equal("", PlayerData.Current.current_playing_cutscene);
+        Assert.False(Ironworks.Arrival.Giver!.IsHasQuest);
+
+        pilot.SailTo(FirstIsland.Scene).SailTo(SecondIsland.Scene).Wait(2);
+        Assert.False(Cutscene.isPlaying);
+        Assert.Equal(2, titles);
+        Assert.Equal("G005_q0_S00", Pilot.Pinned?.id);
+    }
+
     [Theory]
     [InlineData("G005_q2_S04", StoryId.ExpeditionsQuest, "Voyages")]
     [InlineData(StoryId.ExpeditionsQuest, StoryId.SawyerLevelQuest, "Tobb")]

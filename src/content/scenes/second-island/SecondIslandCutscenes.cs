@@ -9,9 +9,11 @@ namespace Tundrel.Content;
 internal static class SecondIslandCutscenes
 {
     private const float RaiderSeconds = 9;
+    private const float LandfallSeconds = 2.6f; // The raft under sail, before the cut to the jetty.
 
     public static void Build()
     {
+        IntoHarbour();
         RaidersSighted();
         BellComesHome();
         BeaconBurns();
@@ -19,6 +21,33 @@ internal static class SecondIslandCutscenes
         WrenJoins();
         MountainWakes();
         GrellAshore();
+    }
+
+    /// <summary>
+    /// The first landing: the island's name on the dark, the raft under sail with its crew, then the jetty, where Tobb
+    /// has his say. Their first words here begin the chapter, which Tobb offers as well to one who quit before them.
+    /// </summary>
+    private static void IntoHarbour()
+    {
+        var offing = Berth + Vector3.Back * 18;
+        var raft = RaftModels.Whole.Place((offing + Vector3.Back * 8) with { Y = GroundPlan.SeaLevel }, 0).Inactive();
+        raft.Child("Captain", People.Captain).At(RaftModels.Deck.Boarding + Vector3.Right);
+        raft.Child("Tobb", People.Sawyer).At(RaftModels.Deck.Workbench);
+        string name = ChartIsland.All.Single(island => island.Scene == SceneName.SecondIsland).Title;
+        new Screenplay(Ironworks.IntoHarbour)
+            .Do(() => BlackPanel.Get()?.ShowText(name))
+            .Glide(offing, size: 7.5f, seconds: 1.8f)
+            .Do(Cutscene.ToggleBlackPanel)
+            .Do(() => Sail(raft, 13, LandfallSeconds + 1))
+            .Play(Sounds.Gull)
+            .Hold(LandfallSeconds)
+            .Glide(Dock + Vector3.Right * 8, size: 8, seconds: 0)
+            .Do(() => raft.Active = false)
+            .Play(Sounds.ShipBell)
+            .Glide(Berth + Screenplay.AboveTheBox, size: 5, seconds: 1.4f)
+            .Begin(Ironworks.Arrival)
+            .Talk(Ironworks.Arrival)
+            .End();
     }
 
     private static void RaidersSighted()
@@ -29,7 +58,7 @@ internal static class SecondIslandCutscenes
             .Scaled(0.7f)
             .Inactive();
         new Screenplay(Ironworks.RaidersSighted)
-            .Do(() => Sail(raider))
+            .Do(() => Sail(raider, 30, RaiderSeconds))
             .Glide(offing + Vector3.Forward * 2, size: 9, seconds: 1.4f)
             .Play(Sounds.ShipBell)
             .Hold(2.4f)
@@ -40,7 +69,7 @@ internal static class SecondIslandCutscenes
             .End();
     }
 
-    private static void Sail(SceneObject ship)
+    private static void Sail(SceneObject ship, float distance, float seconds)
     {
         var from = ship.Transform.Position;
         ship.Active = true;
@@ -48,8 +77,8 @@ internal static class SecondIslandCutscenes
             ship,
             0,
             1,
-            RaiderSeconds,
-            way => ship.Transform.Position = from + ship.Transform.Forward * 30 * way
+            seconds,
+            way => ship.Transform.Position = from + ship.Transform.Forward * distance * way
         );
     }
 

@@ -11,6 +11,7 @@ public static class Ironworks
     public const string Quarry = "is2_quarry";
     public const string ByTobb = "is2_by_tobb";
     public const string HarbourChest = "is2_chest_harbour";
+    public const string IntoHarbour = "into_harbour";
     public const string RaidersSighted = "raiders_sighted";
     public const string BellComesHome = "bell_comes_home";
 

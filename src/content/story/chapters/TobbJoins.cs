@@ -48,7 +48,7 @@ public static class TobbJoins
                         Unlock.Lesson(TutorialType.ClickMoveIsland),
                         Unlock.Pointer(TutorialType.ClickBtnWorldMap).After(1.7f)
                     )
-                    .Ends(Unlock.Chapter(Shipyard.Group))
+                    .Ends(Unlock.Chapter(Shipyard.Group), Unlock.Play(Ironworks.IntoHarbour))
             )
     );
 

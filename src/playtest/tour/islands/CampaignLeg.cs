@@ -5,6 +5,14 @@ public sealed class CampaignLeg : ITourLeg
 {
     private const int FramesForATalkToOpen = 22;
 
+    /// <summary>Moments of the first landing on the second island, in seconds of its cutscene.</summary>
+    private static readonly (float Time, string Name)[] Landing =
+    [
+        (1.2f, "cinder-isle"),
+        (3.4f, "raft-under-sail"),
+        (5.2f, "into-harbour"),
+    ];
+
     private static readonly Dictionary<string, string> StopsBefore = new()
     {
         ["G005_q0_S00"] = "landfall",
@@ -36,6 +44,12 @@ public sealed class CampaignLeg : ITourLeg
             talkFrames = Pilot.IsTalking ? talkFrames + 1 : 0;
             if (talkFrames == FramesForATalkToOpen && Stage.ActiveName == SceneName.SecondIsland)
                 Stop($"talk-{DialogueNPCPanel.Get!.dataQuest!.id}");
+            else if (Cutscene.GetDirector(Ironworks.IntoHarbour) is { IsPlaying: true } landing)
+            {
+                foreach (var (time, name) in Landing)
+                    if (landing.Time >= time)
+                        Stop(name);
+            }
             else if (IsBossHalfBeaten())
                 Stop("old-cinder");
         };
