@@ -62,8 +62,12 @@ public static class StationPanels
         layers.AddPointer(TutorialType.ClickSpeedupBtn, null, "Hurry the work along");
     }
 
-    /// <summary>Keeps a window, with its ribbon and its close button, to the right of what it was opened for.</summary>
-    internal static ScreenFollower Follower() => new() { offset = new(230, 0), margin = new(20, 150, 40, 20) };
+    /// <summary>
+    /// Keeps a window, with its ribbon and its close button, to the right of what it was opened for, clear of the counts
+    /// of what is carried and above the buttons along the bottom.
+    /// </summary>
+    internal static ScreenFollower Follower() =>
+        new() { offset = new(230, 0), margin = new(20, 112, Widgets.ClearOfStock, Hud.TrayFloor) };
 
     private static (ConstructActionSelector Panel, UiRect Body) Panel(
         UiRect parent,
