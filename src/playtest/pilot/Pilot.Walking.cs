@@ -121,12 +121,9 @@ public sealed partial class Pilot
     private void Stride(List<Vector3> way, Func<bool> hasArrived)
     {
         int reach = Math.Min(way.Count - 1, (int)(LongestStride / PathStep));
-        for (int next = 1; next <= reach; next++)
-        {
-            if (CloseWindowOver(OnScreen(way[next])))
-                return;
-        }
         int farthest = way.FindLastIndex(reach, IsOpenGround);
+        if (farthest < reach && CloseWindowOver(OnScreen(way[farthest + 1])))
+            return;
         if (farthest < Math.Min(2, way.Count - 1))
         {
             SteerToward(way[Math.Min(2, way.Count - 1)], 0.2f);
