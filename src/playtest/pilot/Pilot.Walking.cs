@@ -14,6 +14,7 @@ public sealed partial class Pilot
     private const float DetourSeconds = 4;
     private const float LongestDetour = 1.5f; // Times the straight distance.
     private const float PassageMargin = 0.8f; // Beyond a passage's reach, for the hero's own girth.
+    private const float CameraSide = 3; // From a thing to where it shows above the hero, clear of the trays below.
 
     private static readonly int ClickableLayers = ~(1 << Layer.Zone | 1 << Layer.Player);
 
@@ -32,12 +33,17 @@ public sealed partial class Pilot
     public Pilot Use(Component target)
     {
         var selectable = target.FindInParents<Selectable>() ?? throw new PilotException($"{target} cannot be clicked.");
-        WaitUntilFree();
+        WaitUntilFree().CloseWindowOver(OnScreen(selectable.Owner));
+        // Ever nearer, and at last from the camera's side.
         for (float within = 6; PointOn(selectable) is null; within /= 2)
         {
-            if (within < 1)
+            if (within < 0.5f)
                 throw new PilotException($"The pointer cannot reach {target}.");
-            Approach(target, within).Wait(0.3f);
+            if (within < 1)
+                WalkTo(target.Transform.Position + Vector3.Back * CameraSide, within: 1);
+            else
+                Approach(target, within);
+            Wait(0.3f);
         }
         return ClickAt(PointOn(selectable)!.Value).WaitUntil(() => !Player.IsAutoMove(), 20, $"the walk to {target}");
     }
@@ -131,7 +137,10 @@ public sealed partial class Pilot
 
     private void Stride(List<Vector3> way, Func<bool> hasArrived)
     {
-        int farthest = way.FindLastIndex(Math.Min(way.Count - 1, (int)(LongestStride / PathStep)), IsOpenGround);
+        int reach = Math.Min(way.Count - 1, (int)(LongestStride / PathStep));
+        int farthest = way.FindLastIndex(reach, IsOpenGround);
+        if (farthest < reach && CloseWindowOver(OnScreen(way[farthest + 1])))
+            return;
         if (farthest < Math.Min(2, way.Count - 1))
         {
             SteerToward(way[Math.Min(2, way.Count - 1)], 0.2f);
@@ -235,6 +244,25 @@ public sealed partial class Pilot
                 way.Add(way[^1].MovedTowards(corner, PathStep));
         }
         return way;
+    }
+
+    /// <summary>
+    /// Closes an open window, such as a station's, that would take a click at a pixel, by its close button: a player
+    /// closes it rather than walk around it.
+    /// </summary>
+    private bool CloseWindowOver(Vector2 pixel)
+    {
+        if (!IsInWindow(pixel) || Ui.TopHitAt(pixel)?.FindInParents<UIPanel>() is not { visible: true } panel)
+            return false;
+        // Only the panel's own: a panel within it has a close button of its own.
+        if (
+            panel.Owner.FindChild("Close") is not { } close
+            || close.FindInParents<UIPanel>() != panel
+            || !CanPress(close)
+        )
+            return false;
+        ClickAt(OnScreen(close)).Wait(PanelSeconds);
+        return true;
     }
 
     private static bool IsOpenGround(Vector3 point)

@@ -45,6 +45,46 @@ public static class LayoutCheck
             var control in Stage.FindAll<UiPointerHandler>().Where(control => Shows(control) && StraysOut(control))
         )
             yield return $"{PathOf(control.Owner)} is outside the window";
+        foreach (var (window, count) in WindowsOverCounts())
+            yield return $"{PathOf(window.Owner)} covers the carried count \"{count}\"";
+    }
+
+    // A window over a dimmed screen has the player's whole attention, and may lie over the counts.
+    private static IEnumerable<(UiImage Window, string Count)> WindowsOverCounts()
+    {
+        if (Stage.FindAll<UiImage>().Exists(IsDimming))
+            yield break;
+        var windows = Stage.FindAll<UiImage>().Where(image => image.Picture == Frames.Window && Shows(image)).ToList();
+        foreach (var list in Stage.FindAll<InventoryScrollView>())
+        {
+            var view = list.scrollView.Rect.ScreenArea;
+            foreach (var cell in list.lstSlot.Select(slot => slot.Require<UiImage>()).Where(Shows))
+            {
+                var count = cell.Rect.ScreenArea.Intersection(view);
+                if (count.IsEmpty)
+                    continue;
+                foreach (var window in windows.Where(window => !WithClose(window).Intersection(count).IsEmpty))
+                    yield return (window, cell.Owner.Require<ItemSlot>().value?.Text ?? "");
+            }
+        }
+    }
+
+    private static bool IsDimming(UiImage image)
+    {
+        var window = new Rect(Vector2.Zero, Display.Size).Grown(-1);
+        var area = image.Rect.ScreenArea;
+        return image.Color.WithAlpha(1) == UiColors.Dim.WithAlpha(1)
+            && Shows(image)
+            && area.Contains(window.Min)
+            && area.Contains(window.Max);
+    }
+
+    private static Rect WithClose(UiImage window)
+    {
+        var area = window.Rect.ScreenArea;
+        if (window.Owner.FindChild("Close")?.Require<UiRect>() is { Running: true } close)
+            area = new Rect(Vector2.Min(area.Min, close.ScreenArea.Min), Vector2.Max(area.Max, close.ScreenArea.Max));
+        return area;
     }
 
     private static bool Shows(UiElement element)

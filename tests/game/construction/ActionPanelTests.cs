@@ -22,6 +22,21 @@ public sealed class ActionPanelTests
     }
 
     [Fact]
+    public void A_player_who_walks_off_behind_the_open_window_closes_it_first()
+    {
+        using var pilot = Start();
+        var station = pilot.Erect(Stations.Workbench);
+        var panel = pilot.OpenStation(Stations.Workbench);
+        var start = pilot.Player.Transform.Position;
+        float? walkedWhenClosed = null;
+        panel.onHide += () => walkedWhenClosed ??= pilot.DistanceTo(start);
+
+        pilot.WalkTo(station.Transform.Position + new Vector3(7, 0, -2));
+
+        Assert.True(walkedWhenClosed < 0.2f, $"The window closed {walkedWhenClosed} from where the hero stood.");
+    }
+
+    [Fact]
     public void Nothing_can_be_ordered_unpaid_empty_or_at_a_full_station()
     {
         using var pilot = Start();

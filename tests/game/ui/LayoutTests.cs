@@ -59,12 +59,15 @@ public sealed class LayoutTests
             canvas.Label(Place.Sized(60, 30), "Much too long for this");
             canvas.Label(Place.Sized(200, 30), "Tiny", size: 20);
             canvas.Button(Place.Center(1000, 0, 200, 80), "Wide only");
+            canvas.Window(Place.TopRight(60, 100, 400, 300), "Over the counts");
         });
 
+        pilot.Give(Materials.Wood, 7).Wait(0.5f);
         var faults = LayoutCheck.AtEverySize(pilot);
 
         Assert.Equal(5, faults.Count(fault => fault.Contains("overflows")));
         Assert.Single(faults, fault => fault.Contains("\"Tiny\" is 13.3 pixels"));
         Assert.Equal(4, faults.Count(fault => fault.Contains("Wide only is outside")));
+        Assert.Equal(5, faults.Count(fault => fault.Contains("Over the counts covers the carried count \"7\"")));
     }
 }

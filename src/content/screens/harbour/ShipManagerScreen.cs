@@ -2,7 +2,10 @@ using Velm.UI;
 
 namespace Tundrel.Content;
 
-/// <summary>The ship management panel, at the right of the window so that the deck stays in view.</summary>
+/// <summary>
+/// The ship management panel, at the right of the window so that the deck stays in view, short of the counts of what
+/// is carried.
+/// </summary>
 public static class ShipManagerScreen
 {
     private static readonly Picture Unchosen = Frames.Panel;
@@ -14,7 +17,7 @@ public static class ShipManagerScreen
     {
         var screen = layers.UnderRoot("Ship manager");
         var outside = screen.TouchArea(Place.Fill()).AsButton();
-        var window = screen.Window(Place.Right(60, 20, 800, 620), "Your Ship", UiColors.Teal);
+        var window = screen.Window(Place.Right(Widgets.ClearOfStock, 20, 640, 620), "Your Ship", UiColors.Teal);
         var tab = window.Body.Image(Place.TopLeft(10, 0, 250, 68), Frames.Button(UiColors.Teal));
         var list = window.Body.ScrollList(Place.Fill(0, 76, 0, 0));
         var panel = screen.AsPanel(
@@ -50,8 +53,8 @@ public static class ShipManagerScreen
         var back = root.Add(new UiImage { Picture = Unchosen });
         var lower = Place.AcrossBottom(22, 200, sides: 24);
         var timing = card.Box(lower, "Upgrading");
-        var bar = timing.Bar(Place.Center(-40, 0, 380, 56), UiColors.Gold, Glyphs.Clock);
-        var speedUp = timing.RoundButton(Place.Center(220, 0, 96, 96), Glyphs.FastForward, UiColors.Green);
+        var bar = timing.Bar(Place.Center(-50, 0, 340, 56), UiColors.Gold, Glyphs.Clock);
+        var speedUp = timing.RoundButton(Place.Center(200, 0, 96, 96), Glyphs.FastForward, UiColors.Green);
         var entry = root.Add(
             new ShipManagerContentItem
             {
@@ -59,7 +62,7 @@ public static class ShipManagerScreen
                 btnOnSprite = Chosen,
                 btnOffSprite = Unchosen,
                 icon = card.Cell(Place.TopLeft(22, 20, 120, 120)).Icon,
-                constructionName = card.Label(Place.TopLeft(162, 24, 420, 56), "", TextSize.Title, UiAlign.Left),
+                constructionName = card.Label(Place.TopLeft(162, 24, 360, 56), "", TextSize.Title, UiAlign.Left),
                 recentLv = card.Label(Place.TopLeft(162, 84, 84, 48), "", TextSize.Large, UiAlign.Left),
                 arrowIcon = card.Icon(Place.TopLeft(246, 86, 44, 44), Glyphs.ArrowRight).Owner,
                 upgradeLv = card.Label(
@@ -93,15 +96,15 @@ public static class ShipManagerScreen
 
     private static void BuildRequirement(SceneObject root)
     {
-        var tile = root.Add(Place.Sized(170, 200).ToRect());
+        var tile = root.Add(Place.Sized(150, 200).ToRect());
         root.Add(
             new ItemCraftInfoView
             {
                 imgIcon = tile.Cell(Place.Top(0, 4, 96, 96)).Icon,
                 show_title = false,
-                txtItem = tile.Label(Place.Top(-4, 100, 170, 40)),
+                txtItem = tile.Label(Place.Top(-4, 100, 150, 40)),
                 checkDoneIcon = tile.Icon(Place.Bottom(0, 20, 68, 68), Glyphs.Done).Hidden().Owner,
-                btnTracking = tile.RoundButton(Place.TopRight(18, -6, 46, 46), Glyphs.Question, UiColors.Blue)
+                btnTracking = tile.RoundButton(Place.TopRight(8, -6, 46, 46), Glyphs.Question, UiColors.Blue)
                     .Named("Track"),
                 BtnAdd = tile.Button(Place.Bottom(0, 0, 150, 60), "Add", UiColors.Green),
             }

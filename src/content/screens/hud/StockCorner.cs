@@ -9,6 +9,9 @@ internal static class StockCorner
     private const float CellHeight = 64;
     private const float Gap = 10;
 
+    /// <summary>Units from the window's right edge that a panel leaves free, so that what is carried still reads.</summary>
+    public const float Clearance = Hud.Margin + Width + Gap;
+
     private static readonly Template SpawnedCountdown = new(
         "Countdown",
         root => Countdown(root.Add(Place.Sized(Width, CellHeight).ToRect()), Glyphs.Clock)

@@ -33,7 +33,7 @@ public static class StationPanels
         AddQuantityControls(materials);
         LevelTabs.Build(materials, body, TabsHeight);
 
-        Gear(
+        var anvil = Gear(
             parent,
             ConstructActionType.Craft_Equip,
             "Anvil",
@@ -42,7 +42,7 @@ public static class StationPanels
             (EquipSlot.Hand, "Tools", Glyphs.Axe),
             (EquipSlot.Weapon, "Weapons", Glyphs.Sword)
         );
-        Gear(
+        var loom = Gear(
             parent,
             ConstructActionType.Craft_Clothes,
             "Loom",
@@ -54,6 +54,11 @@ public static class StationPanels
         );
         TradeScreen.Build(parent);
 
+        // The ship's panel would lie over a station's window, so it takes the window's place.
+        var ship = layers.Hud.shipManagementBtn!.Require<UiButton>();
+        foreach (var panel in new[] { materials, anvil, loom })
+            ship.Calls(panel.Hide);
+
         layers.AddPointer(
             TutorialType.UnlockContentUpgrade,
             materials.lstMaterialLevelCraft[1].Owner,
@@ -62,8 +67,12 @@ public static class StationPanels
         layers.AddPointer(TutorialType.ClickSpeedupBtn, null, "Hurry the work along");
     }
 
-    /// <summary>Keeps a window, with its ribbon and its close button, to the right of what it was opened for.</summary>
-    internal static ScreenFollower Follower() => new() { offset = new(230, 0), margin = new(20, 150, 40, 20) };
+    /// <summary>
+    /// Keeps a window, with its ribbon and its close button, to the right of what it was opened for, clear of the counts
+    /// of what is carried and above the buttons along the bottom.
+    /// </summary>
+    internal static ScreenFollower Follower() =>
+        new() { offset = new(230, 0), margin = new(20, 112, Widgets.ClearOfStock, Hud.TrayFloor) };
 
     private static (ConstructActionSelector Panel, UiRect Body) Panel(
         UiRect parent,
@@ -141,7 +150,7 @@ public static class StationPanels
         pointer.Up.Bind(value.HidePopup);
     }
 
-    private static void Gear(
+    private static ConstructActionSelector Gear(
         UiRect parent,
         ConstructActionType mode,
         string title,
@@ -166,6 +175,7 @@ public static class StationPanels
         [
             .. stats.Select((stat, i) => view.StatRow(Place.TopRight(14, 54 + 42 * i, StatsWidth + 10, 42), stat)),
         ];
+        return panel;
     }
 
     private static void BuildChoice(SceneObject root)

@@ -6,13 +6,13 @@ public static class Pointers
     // Light enough that what is pointed at can still be read in its setting.
     private const float DimmingLevel = 0.45f;
 
-    /// <summary>Taps at the right end of its parent from above, clear of the words on it.</summary>
+    /// <summary>Taps at the right edge of its parent from above, clear of the words on it.</summary>
     public static readonly Template Hand = new(
         "Hand",
         root =>
         {
             var tapping = new Clip("Tapping", 0.8f, loops: true).Bob(Clip.Self, new(3, 12, 0));
-            root.Add(Place.Right(30, 8, 0, 0).ToRect()).IgnoresLayout = true;
+            root.Add(Place.Right(0, 8, 0, 0).ToRect()).IgnoresLayout = true;
             root.Box(Place.Square(0))
                 .Moving(new(tapping))
                 .Icon(Place.Center(8, 56, 96, 96), Glyphs.Hand)

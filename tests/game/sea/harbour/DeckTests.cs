@@ -119,6 +119,18 @@ public sealed class DeckTests
         Assert.Same(pilot.Player.Transform, director.Leader!.Follow);
     }
 
+    [Fact]
+    public void The_ship_button_stays_clear_of_a_station_window_and_its_panel_takes_the_place_of_the_window()
+    {
+        using var pilot = ReadyToUpgrade();
+        pilot.OpenStation(Bench);
+
+        pilot.Manage(Bench);
+
+        Assert.Null(Pilot.StationPanel);
+        Assert.True(ShipManagerUI.Get!.visible);
+    }
+
     private static Pilot ReadyToUpgrade()
     {
         var pilot = Start(Ships.Raft).PutAboard();

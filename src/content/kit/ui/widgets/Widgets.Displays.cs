@@ -5,6 +5,12 @@ public static partial class Widgets
     /// <summary>The side of an item's cell.</summary>
     public const float CellSide = 96;
 
+    /// <summary>How far a window's close button stands out past its top right corner.</summary>
+    public const float CloseOverhang = 22;
+
+    /// <summary>What a window at the right of the screen keeps free of the window's edge, with its close button.</summary>
+    public const float ClearOfStock = StockCorner.Clearance + CloseOverhang;
+
     /// <summary>A framed window with its title on a ribbon, which stands 40 units above it, and a close button.</summary>
     public static WindowParts Window(
         this SceneNode parent,
@@ -18,7 +24,9 @@ public static partial class Widgets
         var body = frame.Box(Place.Fill(40, 70, 40, 40), "Body");
         var width = place.Size.X > 0 ? Math.Clamp(place.Size.X - 300, 240, 560) : 560;
         var heading = frame.Ribbon(Place.Top(0, -36, width, 84), title, ribbon);
-        var close = frame.RoundButton(Place.TopRight(-22, -22, 84, 84), Glyphs.Close, UiColors.Red).Named("Close");
+        var close = frame
+            .RoundButton(Place.TopRight(-CloseOverhang, -CloseOverhang, 84, 84), Glyphs.Close, UiColors.Red)
+            .Named("Close");
         close.Owner.Active = closable;
         return new WindowParts(frame, body, heading, close);
     }
