@@ -8,7 +8,7 @@ public static class StationTemplates
     /// <summary>How near a player must stand for a station's panel to open.</summary>
     public const float Reach = 2.4f;
 
-    private const float WorkerRadius = 0.8f; // With the room that paths leave, a player beside a worker is seen clear of him.
+    private const float WorkerRadius = 0.6f; // With the room that paths leave, a player beside a worker is seen clear of him.
     private const float WorkerHeight = 1.8f;
     private const float StepSeconds = 0.2f; // Between two parts of a construction that rises.
     private const float FallSeconds = 0.25f;

@@ -97,7 +97,7 @@ public sealed class WorkerTests
         var spot = sawyer.Transform.Position;
         pilot.PutPlayerAt(spot + new Vector3(-3, 0, -2)).Click(spot).Wait(4);
 
-        Assert.InRange(pilot.Player.Transform.Position.Flat.DistanceTo(spot.Flat), 1.2f, 2.4f);
+        Assert.InRange(pilot.Player.Transform.Position.Flat.DistanceTo(spot.Flat), 1, 2.4f);
     }
 
     [Fact]
