@@ -19,7 +19,8 @@ public static class Givers
         var root = new SceneObject(person.id).At(position).Turned(y: Placing.ToCamera);
         var model = root.Child("Model", figure);
         var unique = new UniqueID { unique_id = uid };
-        var selectable = new Selectable { use_range = 1.8f, always_run_scripts = true };
+        // Near enough that the player stays within earshot, which shrinks as a talk begins.
+        var selectable = new Selectable { use_range = 1.5f, always_run_scripts = true };
         var animation = new AnimationNPC { animatorNPC = model.Require<Animator>() };
         root.With(
             new CapsuleVolume
