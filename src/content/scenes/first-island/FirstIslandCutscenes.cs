@@ -18,9 +18,8 @@ internal static class FirstIslandCutscenes
 
     private static void Greet(string uid)
     {
-        if (UniqueID.GetByID(uid)?.FindInChildren<TriggerAutoTalkNPC>() is not { } person)
+        if (Givers.Attend(uid) is not { } person)
             return;
-        Givers.Attend(person);
         person.SetShowNotiNPC(true);
         DialogueNPCPanel.Get?.AfterClose(() => person.SetShowNotiNPC(person.IsHasQuest));
     }

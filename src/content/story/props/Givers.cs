@@ -84,6 +84,15 @@ public static class Givers
         DialogueNPCPanel.Get?.AfterClose(walker.ResumeActionAfterTalk);
     }
 
+    /// <summary>The same for the giver of that uid, if it is in the scene.</summary>
+    public static TriggerAutoTalkNPC? Attend(string uid)
+    {
+        if (UniqueID.GetByID(uid)?.FindInChildren<TriggerAutoTalkNPC>() is not { } giver)
+            return null;
+        Attend(giver);
+        return giver;
+    }
+
     public static PointMoveData WaitsAt(Vector3 place) => Point(place, Pos_type.Quest, Placing.ToCamera);
 
     public static PointMoveData WorksAt(Vector3 place, float heading) => Point(place, Pos_type.Work, heading);
