@@ -8,6 +8,8 @@ public static class StationTemplates
     /// <summary>How near a player must stand for a station's panel to open.</summary>
     public const float Reach = 2.4f;
 
+    private const float WorkerRadius = 0.6f; // With the room that paths leave, a player beside a worker is seen clear of him.
+    private const float WorkerHeight = 1.8f;
     private const float StepSeconds = 0.2f; // Between two parts of a construction that rises.
     private const float FallSeconds = 0.25f;
 
@@ -32,7 +34,7 @@ public static class StationTemplates
             slotCraftCtrlPrefab = Order,
             posProcess = root.Child("Orders").At(0, trade.Height, 0).With(new HorizontalLayout()).Transform,
             main_NPC_name = trade.Worker,
-            workingPos = root.Child("Work spot").At(trade.WorkSpot),
+            workingPos = WorkSpot(root, trade),
         };
         root.WithZone(Reach)
             .With(
@@ -47,6 +49,26 @@ public static class StationTemplates
     {
         Built(root, data, Looks(root.Child("Looks"), figure));
         root.Child("Body").Solid(0.6f);
+    }
+
+    /// <summary>Where the worker stands. Paths keep the player off it, so that the two never stand as one.</summary>
+    private static SceneObject WorkSpot(SceneObject root, StationTrade trade)
+    {
+        var spot = root.Child("Work spot").At(trade.WorkSpot);
+        if (trade.Worker == "")
+            return spot;
+        // On the zone layer, so that clicks go past it to the floor.
+        return spot.OnLayer(Layer.Zone)
+            .With(
+                new CapsuleVolume
+                {
+                    Radius = WorkerRadius,
+                    Height = WorkerHeight,
+                    Center = Vector3.Up * (WorkerHeight / 2),
+                    IsTrigger = true,
+                },
+                new NavigationBlocker()
+            );
     }
 
     /// <summary>Gives an object a finished figure, and a hidden twin that assembles itself part by part.</summary>

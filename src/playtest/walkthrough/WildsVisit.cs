@@ -81,7 +81,8 @@ public static class WildsVisit
     {
         var fire = pilot.Nearest<Firepit>();
         if (TheGame.Get()!.IsNight())
-            pilot.WaitUntilFree().UseOn(fire, Materials.Wood).CloseItems();
+            // Away from the chest, whose panel would lie over the fire.
+            pilot.WaitUntilFree().Approach(fire, within: 1.5f).UseOn(fire, Materials.Wood).CloseItems();
         if (PlayerCharacterHeat.Get() is { } heat && heat.IsCold())
             pilot.Approach(fire, within: 1.5f).WaitUntil(() => !heat.IsCold(), 30, "the hero to warm up");
     }

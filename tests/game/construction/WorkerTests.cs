@@ -85,6 +85,22 @@ public sealed class WorkerTests
     }
 
     [Fact]
+    public void A_player_sent_to_where_a_worker_stands_stops_beside_him()
+    {
+        using var pilot = Start(() => Workers.Partner(Workers.Sawyer, People.Sawyer, Away + Vector3.Left));
+        pilot.Erect(Stations.Workbench);
+        var sawyer = UniqueID.GetByID(StoryId.Sawyer)!;
+        sawyer.Require<UniqueID>().Show();
+        ConstructCrafting.CallWorkers();
+        pilot.Wait(1);
+
+        var spot = sawyer.Transform.Position;
+        pilot.PutPlayerAt(spot + new Vector3(-3, 0, -2)).Click(spot).Wait(4);
+
+        Assert.InRange(pilot.Player.Transform.Position.Flat.DistanceTo(spot.Flat), 1, 2.4f);
+    }
+
+    [Fact]
     public void An_offer_that_was_turned_down_waits_until_the_player_has_stepped_away()
     {
         using var pilot = Start();

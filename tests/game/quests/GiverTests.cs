@@ -112,6 +112,27 @@ public sealed class GiverTests
     }
 
     [Fact]
+    public void A_wanderer_talked_to_stays_and_turns_to_face_the_player_until_the_talk_closes()
+    {
+        using var pilot = Start(
+            Script.Chapter(Group, Talk("a", Fetch("wood", Wood))),
+            () => PlaceGiver(Givers.IdlesAt(new(4, 0, 0), 0), Givers.IdlesAt(new(4, 0, -6), 0))
+        );
+        pilot.Do(Unlock.Chapter(Group)).PutPlayerAt(new(4, 0, 4));
+        var model = Giver.anim!.animatorNPC.Transform;
+
+        pilot.Use(Giver).WaitForTalk();
+        var stand = Giver.Transform.Position;
+        pilot.Wait(Walker.wander_interval + 2);
+
+        var toPlayer = (pilot.Player.Transform.Position - model.Position).Flat.Normalized;
+        Assert.InRange(Vector3.Dot(model.Forward.Flat.Normalized, toPlayer), 0.95f, 1);
+        Assert.InRange(Giver.DistanceTo(stand), 0, 0.2f);
+        pilot.HearOut();
+        Assert.Equal(WanderBehavior.WanderNear, Walker.wander);
+    }
+
+    [Fact]
     public void A_fallen_model_is_put_back_and_the_close_up_aims_between_the_two()
     {
         using var pilot = Start([], () => PlaceGiver());

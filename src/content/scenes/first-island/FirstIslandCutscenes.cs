@@ -18,9 +18,8 @@ internal static class FirstIslandCutscenes
 
     private static void Greet(string uid)
     {
-        if (UniqueID.GetByID(uid)?.FindInChildren<TriggerAutoTalkNPC>() is not { } person)
+        if (Givers.Attend(uid) is not { } person)
             return;
-        Givers.Attend(person);
         person.SetShowNotiNPC(true);
         DialogueNPCPanel.Get?.AfterClose(() => person.SetShowNotiNPC(person.IsHasQuest));
     }
@@ -66,26 +65,55 @@ internal static class FirstIslandCutscenes
             .End();
 
     private static void TobbComesAboard() =>
-        FromTheDark(StoryId.SawyerOnBoard, SawyerAboard).Play(Sounds.ShipCreak).Talk(TobbJoins.OnBoard).End();
+        FromTheDark(StoryId.SawyerOnBoard, SawyerAboard, heroMark: Harbour.AboardAt(Dock), size: 4.2f)
+            .Play(Sounds.ShipCreak)
+            .Talk(TobbJoins.OnBoard)
+            .End();
 
-    private static void TobbTakesTheBench() =>
+    private static void TobbTakesTheBench()
+    {
+        var bench = Harbour.OnRaft(Dock, RaftModels.Deck.Workbench);
         FromTheDark(
                 StoryId.SawyerOnWorkbench,
-                Harbour.OnRaft(Dock, RaftModels.Deck.Workbench),
+                bench + new Vector3(-1, 0, -0.4f),
+                heroMark: bench + new Vector3(-0.9f, 0, -1.8f),
+                size: 4.6f,
                 ConstructCrafting.CallWorkers
             )
             .Talk(TobbJoins.AtTheBench)
             .End();
+    }
 
-    /// <summary>Tobb's scenes begin behind the black panel, where he takes his place unseen.</summary>
-    private static Screenplay FromTheDark(string id, Vector3 subject, Action? placeHim = null) =>
+    /// <summary>
+    /// Tobb's scenes begin behind the black panel, where he takes his place unseen, and a captain aboard steps to a
+    /// mark that faces him, in view above the dialogue box.
+    /// </summary>
+    private static Screenplay FromTheDark(
+        string id,
+        Vector3 subject,
+        Vector3 heroMark,
+        float size,
+        Action? placeHim = null
+    ) =>
         new Screenplay(id)
             .Cut(subject, size: 7)
             .Do(() => BlackPanel.Get()?.Show(instant: true))
             .Grant(TobbJoins.SignOn())
             .Hold(0.2f)
-            .Do(() => placeHim?.Invoke())
+            .Do(() =>
+            {
+                placeHim?.Invoke();
+                FaceTobbFrom(heroMark);
+            })
             .Hold(0.2f)
             .Do(Cutscene.ToggleBlackPanel)
-            .Glide(subject + Screenplay.AboveTheBox, size: 4.2f, seconds: 2);
+            .Glide(subject + Screenplay.AboveTheBox, size, seconds: 2);
+
+    private static void FaceTobbFrom(Vector3 mark)
+    {
+        if (ShipController.Get is not { isPlayerOnShip: true } || PlayerCharacter.GetFirst() is not { } captain)
+            return;
+        captain.SetPositionTo(mark);
+        Cutscene.PlayerFaceToward(UniqueID.GetByID(StoryId.Sawyer));
+    }
 }

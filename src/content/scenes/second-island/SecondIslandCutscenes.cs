@@ -94,6 +94,7 @@ internal static class SecondIslandCutscenes
 
     private static void BeaconBurns() =>
         new Screenplay(Shipyard.BeaconBurns)
+            .Do(() => Givers.Attend(SecondIslandStory.WrenUid))
             .Glide(Beacon + Vector3.Up * 2, size: 5, seconds: 0.8f)
             .Glide(Neck, size: 7, seconds: 1.7f)
             .Lift(Shipyard.Woods)
@@ -112,6 +113,7 @@ internal static class SecondIslandCutscenes
 
     private static void WrenJoins() =>
         new Screenplay(OldCinder.WrenJoins)
+            .Do(() => Givers.Attend(SecondIslandStory.WrenUid))
             .Glide(Weaver + Screenplay.AboveTheBox, size: 4.5f, seconds: 1.3f)
             .Spawn(Effects.Sparkle, Weaver + Vector3.Up * 2)
             .Hold(0.6f)

@@ -17,6 +17,9 @@ public static class Harbour
     /// <summary>A point of the raft's deck, when it lies at the jetty with that foot.</summary>
     public static Vector3 OnRaft(Vector3 foot, Vector3 onDeck) => foot.Flat + Edge + DockedShips.RaftBerth + onDeck;
 
+    /// <summary>The middle of the spot that a quest sends the player aboard with.</summary>
+    public static Vector3 AboardAt(Vector3 foot) => OnRaft(foot, RaftModels.Deck.Boarding + Vector3.Right);
+
     /// <param name="island">Begins the uids.</param>
     /// <param name="buildsRaft">Whether the first ship is built here.</param>
     public static void Build(string island, Vector3 foot, bool buildsRaft)
@@ -26,7 +29,7 @@ public static class Harbour
         root.Child("Shipyard", JettyModels.Shipyard).At(Yard).Turned(y: Placing.ToCamera).Solid(2.4f, 1.2f, 1.2f);
         Dock(root, $"{island}_dock").need_build_ship = buildsRaft;
         Shipyard(root);
-        StoryProps.Spot(Aboard, OnRaft(foot, RaftModels.Deck.Boarding + Vector3.Right), radius: 1.8f);
+        StoryProps.Spot(Aboard, AboardAt(foot), radius: 1.8f);
     }
 
     private static void Jetty(SceneObject root)

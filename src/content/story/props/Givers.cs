@@ -19,7 +19,8 @@ public static class Givers
         var root = new SceneObject(person.id).At(position).Turned(y: Placing.ToCamera);
         var model = root.Child("Model", figure);
         var unique = new UniqueID { unique_id = uid };
-        var selectable = new Selectable { use_range = 1.8f, always_run_scripts = true };
+        // Near enough that the player stays within earshot, which shrinks as a talk begins.
+        var selectable = new Selectable { use_range = 1.5f, always_run_scripts = true };
         var animation = new AnimationNPC { animatorNPC = model.Require<Animator>() };
         root.With(
             new CapsuleVolume
@@ -81,6 +82,15 @@ public static class Givers
             return;
         walker.StopActionAndWaitTalking();
         DialogueNPCPanel.Get?.AfterClose(walker.ResumeActionAfterTalk);
+    }
+
+    /// <summary>The same for the giver of that uid, if it is in the scene.</summary>
+    public static TriggerAutoTalkNPC? Attend(string uid)
+    {
+        if (UniqueID.GetByID(uid)?.FindInChildren<TriggerAutoTalkNPC>() is not { } giver)
+            return null;
+        Attend(giver);
+        return giver;
     }
 
     public static PointMoveData WaitsAt(Vector3 place) => Point(place, Pos_type.Quest, Placing.ToCamera);
