@@ -24,9 +24,10 @@ public static class Warmup
     }
 
     private static IEnumerable<Action> UrgentSteps(string firstScene) =>
-        GameContent
-            .Scenes.Where(scene => scene.Name == firstScene)
-            .SelectMany(scene => scene.Preparations)
+        LoadingScene
+            .Scene.Preparations.Concat(
+                GameContent.Scenes.Where(scene => scene.Name == firstScene).SelectMany(scene => scene.Preparations)
+            )
             .Concat(Each<Picture>(picture => _ = picture.Bitmap))
             .Concat(Each<CraftData>(data => _ = data.icon?.Bitmap))
             .Concat(Each<Model>(model => _ = model.Mesh));
