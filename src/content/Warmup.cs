@@ -24,9 +24,13 @@ public static class Warmup
     }
 
     private static IEnumerable<Action> UrgentSteps(string firstScene) =>
-        GameContent
-            .Scenes.Where(scene => scene.Name == firstScene)
-            .SelectMany(scene => scene.Preparations)
+        LoadingScene
+            .Scene.Preparations.Concat(
+                GameContent.Scenes.Where(scene => scene.Name == firstScene).SelectMany(scene => scene.Preparations)
+            )
+            .Concat(Each<Picture>(picture => _ = picture.Bitmap))
+            .Concat(Each<CraftData>(data => _ = data.icon?.Bitmap))
+            .Concat(Each<Figure>(figure => _ = figure.Portrait.Bitmap))
             .Concat(Each<Model>(model => _ = model.Mesh));
 
     private static IEnumerable<Action> LaterSteps() =>
@@ -36,8 +40,6 @@ public static class Warmup
                 .Select(entry => entry.Value)
                 .Except(Music.All)
                 .Select(sound => (Action)(() => _ = sound.Samples)),
-            .. Each<CraftData>(data => _ = data.icon?.Bitmap),
-            .. Each<Picture>(picture => _ = picture.Bitmap),
             .. GameContent.Scenes.SelectMany(scene => scene.Preparations),
         ];
 

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tundrel.Content;
 
 namespace Tundrel.Desktop;
@@ -16,6 +17,9 @@ internal static class Program
         {
             using var signals = new QuitSignals();
             using var claim = new DataFolderLock(options.DataFolder);
+            // Notes the code that a start compiles, so that the next start compiles it ahead, on spare cores.
+            ProfileOptimization.SetProfileRoot(options.DataFolder);
+            ProfileOptimization.StartProfile("startup.jitprofile");
             using var log = new FileLog(options.DataFolder);
             using var window = new GameWindow(options.Size);
             var host = new AppHost

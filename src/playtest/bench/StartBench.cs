@@ -12,6 +12,12 @@ public sealed class StartBench : IBench
         using (var pilot = Pilot.StartOn(SecondIsland.Scene, new() { Data = data }))
             pilot.App.Quit();
 
+        // The first start after an install also notes what later starts compile ahead.
+        using (var first = new GameProcess(data))
+        {
+            yield return ("start.first_seconds", Measures.TimeOnce(() => first.WaitFor(SecondIsland.Scene)) / 1000);
+            first.Terminate();
+        }
         using (var game = new GameProcess(data))
         {
             yield return ("start.seconds", Measures.TimeOnce(() => game.WaitFor(SecondIsland.Scene)) / 1000);

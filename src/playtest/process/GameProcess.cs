@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Tundrel.Desktop;
 
 namespace Tundrel.Playtest;
@@ -12,11 +13,13 @@ internal sealed class GameProcess : IDisposable
     private readonly IDataFolder data;
     private readonly Process game;
     private readonly Vector2 size = new PilotOptions().Size;
+    private readonly long logBefore;
 
     /// <param name="recording">A file for all that would be heard, as raw 32-bit samples.</param>
     public GameProcess(IDataFolder data, string? recording = null)
     {
         this.data = data;
+        logBefore = File.Exists(LogFile) ? new FileInfo(LogFile).Length : 0;
         var program = typeof(GameWindow).Assembly.Location;
         ProcessStartInfo start = new("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"]);
         if (recording is not null)
@@ -67,10 +70,15 @@ internal sealed class GameProcess : IDisposable
 
     public void WaitFor(SceneRecipe scene)
     {
-        WaitUntil(
-            () => File.Exists(LogFile) && File.ReadAllText(LogFile).Contains($"Showing {scene.Name}."),
-            scene.Name
-        );
+        WaitUntil(() => File.Exists(LogFile) && NewLog().Contains($"Showing {scene.Name}."), scene.Name);
+    }
+
+    /// <summary>What this process has logged, after what earlier ones left in the same file.</summary>
+    private string NewLog()
+    {
+        var log = File.ReadAllBytes(LogFile);
+        int from = log.Length < logBefore ? 0 : (int)logBefore; // A log that has rolled over is new.
+        return Encoding.UTF8.GetString(log, from, log.Length - from);
     }
 
     public void WaitForAutosave()

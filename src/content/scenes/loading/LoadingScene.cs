@@ -3,7 +3,12 @@ namespace Tundrel.Content;
 /// <summary>The scene that a launch with a save starts in: a seascape, the title and a bar.</summary>
 public static class LoadingScene
 {
-    public static readonly SceneRecipe Scene = new(SceneName.MainLoading, Build);
+    private static readonly Picture[] Backgrounds = [Seascapes.Noon, Seascapes.Sunset];
+
+    public static readonly SceneRecipe Scene = new(SceneName.MainLoading, Build)
+    {
+        Preparations = [.. Backgrounds.Select(picture => (Action)(() => _ = picture.Bitmap))],
+    };
 
     private static void Build()
     {
@@ -21,7 +26,7 @@ public static class LoadingScene
             new MainLoading
             {
                 bg = picture,
-                sprites = [Seascapes.Noon, Seascapes.Sunset],
+                sprites = [.. Backgrounds],
                 loadingBar = bar.Track.Owner.Add(new UiSlider { FillImage = bar.Fill }),
                 txt = bar.Label,
             }
