@@ -18,6 +18,7 @@ public static class SlotWidgets
             .Named("Cost card")
             .With(panel => panel.TakesPointer = false);
         var list = card.SnapList(Place.AcrossTop(8, 188, sides: 8));
+        list.Require<UiImage>().TakesPointer = false; // A slot lists only its own construction: nothing to drag.
         var entry = card.Box(Place.Sized(356, 188), "Entry");
         var view = entry.Owner.Add(
             new ItemCraftMenuView
