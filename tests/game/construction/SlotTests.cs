@@ -26,13 +26,13 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void A_click_on_a_cost_card_beside_its_buttons_walks_the_hero_to_what_lies_behind()
+    public void A_click_on_the_rim_of_a_cost_card_walks_the_hero_to_what_lies_behind()
     {
         using var pilot = Start();
         pilot.PutAt(Bench).UnlockSlot(Stations.Workbench).Wait(0.5f);
         var card = Pilot.SlotOf(Stations.Workbench).uiPanel!.Require<UiRect>().ScreenArea;
 
-        pilot.ClickAt(new Vector2(card.Max.X - card.Width * 0.07f, card.Center.Y)).Wait(0.1f);
+        pilot.ClickAt(new Vector2(card.Center.X, card.Min.Y + card.Height * 0.03f)).Wait(0.1f);
         Assert.True(pilot.Player.IsAutoMove());
     }
 

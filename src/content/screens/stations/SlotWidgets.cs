@@ -9,7 +9,7 @@ public static class SlotWidgets
     public const float ScreenScale = 0.013f;
 
     /// <summary>A slot's own action panel, in one of the two building modes.</summary>
-    /// <remarks>Only its buttons take the pointer: a click anywhere else on it walks the hero to the ground behind.</remarks>
+    /// <remarks>Only its list and its buttons take the pointer: a click on its rim walks the hero to the ground behind.</remarks>
     public static ConstructActionSelector CostCard(SceneObject slot, ConstructActionType mode, float height = 3)
     {
         bool byButton = mode == ConstructActionType.Build;
@@ -18,7 +18,6 @@ public static class SlotWidgets
             .Named("Cost card")
             .With(panel => panel.TakesPointer = false);
         var list = card.SnapList(Place.AcrossTop(8, 188, sides: 8));
-        list.Require<UiImage>().TakesPointer = false; // A slot lists only its own construction: nothing to drag.
         var entry = card.Box(Place.Sized(356, 188), "Entry");
         var view = entry.Owner.Add(
             new ItemCraftMenuView
