@@ -7,9 +7,17 @@ public static class BuildSlots
 {
     private const float Reach = 3;
 
+    /// <summary>From a slot to the foot of its cost card, unless the ground about the slot asks for another place.</summary>
+    private static readonly Vector3 CardOverSlot = new(0, 3, 0);
+
     /// <summary>A slot on land that takes its cost from a player who comes near.</summary>
-    public static SlotInteractAction OnLand(ConstructionData data, string uid, Vector3 position) =>
-        Removable(Slot(new SceneObject(data.title + " slot").At(position), data, uid));
+    /// <param name="card">From the slot to the foot of its cost card, which lets clicks through to the ground.</param>
+    public static SlotInteractAction OnLand(
+        ConstructionData data,
+        string uid,
+        Vector3 position,
+        Vector3? card = null
+    ) => Removable(Slot(new SceneObject(data.title + " slot").At(position), data, uid, card: card));
 
     /// <summary>The same on a deck, where the slot stays to show the countdowns of upgrades.</summary>
     /// <param name="deck">What the construction will stand on. It needs a fixed uid.</param>
@@ -23,8 +31,14 @@ public static class BuildSlots
             .With(slot => slot.min_dist_show = 0);
 
     /// <summary>A slot at which a player who has the whole cost stops and works for a moment.</summary>
-    public static SlotInteractAction ByHand(ConstructionData data, string uid, Vector3 position) =>
-        OnLand(data, uid, position)
+    /// <inheritdoc cref="OnLand"/>
+    public static SlotInteractAction ByHand(
+        ConstructionData data,
+        string uid,
+        Vector3 position,
+        Vector3? card = null
+    ) =>
+        OnLand(data, uid, position, card)
             .With(slot => slot.min_dist_show = 0)
             .With(slot => slot.Require<TriggerAutoConstruct>().typeAction = ConstructActionType.Build_process);
 
@@ -32,7 +46,8 @@ public static class BuildSlots
         SceneObject root,
         ConstructionData data,
         string uid,
-        ConstructActionType panel = ConstructActionType.Auto_Build
+        ConstructActionType panel = ConstructActionType.Auto_Build,
+        Vector3? card = null
     )
     {
         root.WithZone(Reach)
@@ -55,7 +70,7 @@ public static class BuildSlots
                 sphereCollider = root.Require<SphereVolume>(),
                 trsConstructBuild = root.Child("Spot").Turned(y: Placing.ToCamera).Transform,
                 slotBuild = plot,
-                uiPanel = SlotWidgets.CostCard(root, panel),
+                uiPanel = SlotWidgets.CostCard(root.Child("Card").At(card ?? CardOverSlot), panel, height: 0),
             }
         );
         slot.objSlotIcon = SlotWidgets.Sign(plot, data.icon);

@@ -26,6 +26,17 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void A_click_on_the_rim_of_a_cost_card_walks_the_hero_to_what_lies_behind()
+    {
+        using var pilot = Start();
+        pilot.PutAt(Bench).UnlockSlot(Stations.Workbench).Wait(0.5f);
+        var card = Pilot.SlotOf(Stations.Workbench).uiPanel!.Require<UiRect>().ScreenArea;
+
+        pilot.ClickAt(new Vector2(card.Center.X, card.Min.Y + card.Height * 0.03f)).Wait(0.1f);
+        Assert.True(pilot.Player.IsAutoMove());
+    }
+
+    [Fact]
     public void A_paid_slot_without_an_animation_builds_for_nothing_more_and_frees_the_player()
     {
         using var pilot = Start(() => BuildSlots.OnLand(Stations.Beacon, "beacon", Plot));

@@ -21,7 +21,7 @@ public static class FirstIslandPlaces
     public static Vector3 OldTree => At(8.2f, 4.8f);
     public static Vector3 Ramp => At(4.4f, 7.5f);
     public static Vector3 Sawyer => At(10, 15);
-    public static Vector3 KeyChest => At(16, 14);
+    public static Vector3 KeyChest => At(14.5f, 13.5f); // Seen clear of the counters from the top of the ramp.
 
     /// <summary>Where no plant may hide what stands there.</summary>
     public static Region KeptClear =>

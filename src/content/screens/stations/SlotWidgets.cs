@@ -9,12 +9,14 @@ public static class SlotWidgets
     public const float ScreenScale = 0.013f;
 
     /// <summary>A slot's own action panel, in one of the two building modes.</summary>
+    /// <remarks>Only its list and its buttons take the pointer: a click on its rim walks the hero to the ground behind.</remarks>
     public static ConstructActionSelector CostCard(SceneObject slot, ConstructActionType mode, float height = 3)
     {
         bool byButton = mode == ConstructActionType.Build;
         var card = slot.WorldCanvas(height, ScreenScale)
             .Panel(Place.Center(0, 0, 372, byButton ? 286 : 212) with { Pivot = UiAlign.Bottom })
-            .Named("Cost card");
+            .Named("Cost card")
+            .With(panel => panel.TakesPointer = false);
         var list = card.SnapList(Place.AcrossTop(8, 188, sides: 8));
         var entry = card.Box(Place.Sized(356, 188), "Entry");
         var view = entry.Owner.Add(

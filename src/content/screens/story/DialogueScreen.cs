@@ -12,6 +12,27 @@ internal static class DialogueScreen
     // Pale, because it shows through whoever is listening.
     private static readonly Color Backing = Color.Hex(0xffe9bd);
 
+    private const float PortraitSide = 320;
+
+    // The backing's disc, in the units of a portrait laid over it, from the portrait's top left: just inside its rim.
+    private static readonly Vector2 DiscMiddle = new(PortraitSide / 2, PortraitSide / 2 + 13);
+    private const float DiscRadius = 138;
+
+    /// <summary>
+    /// A portrait as the panel shows it: cut to the disc behind it. A listener's portrait is half clear, so the world,
+    /// and the signs that float in it, would show through whatever of it stood beyond the disc.
+    /// </summary>
+    public static Picture Framed(Picture portrait) =>
+        Painter.Picture(
+            PortraitSide,
+            PortraitSide,
+            paint =>
+                paint.Fill(
+                    Stencil.Circle(DiscMiddle.X, DiscMiddle.Y, DiscRadius),
+                    Brush.Of(portrait, left: 0, top: 0, side: PortraitSide)
+                )
+        );
+
     public static void Build(ScreenLayers layers)
     {
         var screen = layers.InOverlay("Dialogue");
@@ -56,7 +77,7 @@ internal static class DialogueScreen
         var stand = group.Box(Place.Bottom(side * 450, top + 172, 0, 0));
         stand.Owner.Transform.LocalScale = new(side, 1, 1); // The two look at each other.
         stand.Image(Place.Center(0, -22, 330, 330), Frames.RoundButton(Backing));
-        var portrait = stand.Icon(Place.Square(320));
+        var portrait = stand.Icon(Place.Square(PortraitSide));
         portrait.Owner.Add<UiGroup>();
         return (portrait, group.Ribbon(Place.Bottom(side * 450, top - 40, 300, 68), "", color));
     }

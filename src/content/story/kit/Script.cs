@@ -64,8 +64,8 @@ public static class Script
         {
             id = speaker.Id,
             name = speaker.Name,
-            iconNPC = speaker.Portrait,
-            iconNPC_silent = speaker.Portrait,
+            iconNPC = speaker.Framed,
+            iconNPC_silent = speaker.Framed,
             order = order,
         };
 }
