@@ -140,6 +140,8 @@ public sealed partial class SceneObject : SceneNode
         SetParent(null);
         Siblings?.Remove(this);
         Attach(null, scene);
+        // One made in a scene that has stopped was dormant there.
+        RefreshActiveness();
     }
 
     private static SceneObject Release(SceneObject copy, SceneObject? parent, (Vector3, Quaternion)? pose)

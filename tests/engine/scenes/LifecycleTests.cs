@@ -112,6 +112,44 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void What_a_lasting_object_makes_and_keeps_across_loads_while_the_old_scene_stops_comes_alive_there()
+    {
+        using var test = new TestApp(new SceneRecipe("A", () => { }), new("B", () => { }));
+        var leaver = new SceneObject("a").Add<Probe>();
+        var lasting = new SceneObject("lasting");
+        Stage.KeepAcrossLoads(lasting);
+        SceneObject? kept = null;
+        bool asked = false;
+        lasting.Add(
+            new Probe
+            {
+                During = hook =>
+                {
+                    if (hook != "frame" || !asked || kept is not null)
+                        return;
+                    kept = new SceneObject("kept");
+                    kept.Add<Probe>();
+                    Stage.KeepAcrossLoads(kept);
+                },
+            }
+        );
+        test.Frames();
+        leaver.During = hook =>
+        {
+            if (hook != "step" || asked)
+                return;
+            Stage.Load("B");
+            asked = true;
+        };
+        Probe.Read();
+
+        test.Frames(2);
+
+        Assert.True(kept is { IsLive: true, ActiveInScene: true });
+        Assert.Contains("kept.created kept.enabled", Probe.Read());
+    }
+
+    [Fact]
     public void An_added_scene_keeps_the_active_name_and_takes_only_its_own_objects_with_it()
     {
         using var test = new TestApp(

@@ -244,4 +244,20 @@ public sealed class AdPacingTests
         Assert.Single(pilot.Events("inter_reward"));
         Assert.False(popup.IsShow);
     }
+
+    [Fact]
+    public void A_placeholder_ad_that_opens_as_the_island_is_left_still_plays_and_closes()
+    {
+        using var pilot = Pilot.StartOn(FirstIsland.Scene);
+        IFullScreenAd? ad = null;
+        new LocalAdNetwork().Load(AdKind.Interstitial, "", loaded => ad = loaded, _ => { });
+        pilot.WaitUntil(() => ad is not null);
+        bool closed = false;
+        ad!.Closed += () => closed = true;
+
+        Stage.Load(FirstIsland.Scene.Name);
+        ad.Show();
+
+        pilot.WaitUntil(() => closed, atMost: 10);
+    }
 }

@@ -35,7 +35,7 @@ public sealed class LocalAdNetwork : IAdNetwork
                 return;
             }
 
-            var card = network.showing = StandInScreens.Get().AdCard.Spawn().Require<AdCard>();
+            var card = network.showing = StandInScreens.Open(StandInScreens.Get().AdCard).Require<AdCard>();
             card.Appeared = Appeared;
             card.Watched = onReward;
             card.Closed = () => Closed?.Invoke();

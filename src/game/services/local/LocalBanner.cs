@@ -34,8 +34,7 @@ public sealed class LocalBanner : IBanner
 
     private SceneObject CreateStrip()
     {
-        var created = StandInScreens.Get().Banner.Spawn();
-        Stage.KeepAcrossLoads(created);
+        var created = StandInScreens.Open(StandInScreens.Get().Banner);
         created.RequireInChildren<UiButton>().Clicked.Add(() => Clicked?.Invoke());
         return created;
     }

@@ -36,7 +36,7 @@ public sealed class LocalConsent : IConsentService
 
     public void ShowPrivacyOptions(Action<string?> dismissed)
     {
-        var form = StandInScreens.Get().ConsentForm.Spawn();
+        var form = StandInScreens.Open(StandInScreens.Get().ConsentForm);
         form.RequireInChildren<UiButton>()
             .Clicked.Add(() =>
             {

@@ -8,7 +8,7 @@ public sealed class LocalRatePrompt : IRatePrompt
     public void Show(Action<RateResult, string> closed)
     {
         IsOpen = true;
-        var dialog = StandInScreens.Get().RateDialog.Spawn().Require<RateDialog>();
+        var dialog = StandInScreens.Open(StandInScreens.Get().RateDialog).Require<RateDialog>();
         dialog.Answered = result =>
         {
             IsOpen = false;

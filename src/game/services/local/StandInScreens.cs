@@ -16,4 +16,12 @@ public sealed class StandInScreens : Definition
     public required Template RateDialog { get; init; }
 
     public static StandInScreens Get() => Definitions.All<StandInScreens>()[0];
+
+    /// <summary>Puts one of them on screen for as long as it is wanted, also across a scene that is being left.</summary>
+    public static SceneObject Open(Template screen)
+    {
+        var opened = screen.Spawn();
+        Stage.KeepAcrossLoads(opened);
+        return opened;
+    }
 }
