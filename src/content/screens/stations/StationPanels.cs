@@ -33,7 +33,7 @@ public static class StationPanels
         AddQuantityControls(materials);
         LevelTabs.Build(materials, body, TabsHeight);
 
-        var anvil = Gear(
+        Gear(
             parent,
             ConstructActionType.Craft_Equip,
             "Anvil",
@@ -42,7 +42,7 @@ public static class StationPanels
             (EquipSlot.Hand, "Tools", Glyphs.Axe),
             (EquipSlot.Weapon, "Weapons", Glyphs.Sword)
         );
-        var loom = Gear(
+        Gear(
             parent,
             ConstructActionType.Craft_Clothes,
             "Loom",
@@ -53,11 +53,6 @@ public static class StationPanels
             (EquipSlot.Feet, "Feet", Glyphs.Boot)
         );
         TradeScreen.Build(parent);
-
-        // The ship's panel would lie over a station's window, so it takes the window's place.
-        var ship = layers.Hud.shipManagementBtn!.Require<UiButton>();
-        foreach (var panel in new[] { materials, anvil, loom })
-            ship.Calls(panel.Hide);
 
         layers.AddPointer(
             TutorialType.UnlockContentUpgrade,
@@ -150,7 +145,7 @@ public static class StationPanels
         pointer.Up.Bind(value.HidePopup);
     }
 
-    private static ConstructActionSelector Gear(
+    private static void Gear(
         UiRect parent,
         ConstructActionType mode,
         string title,
@@ -175,7 +170,6 @@ public static class StationPanels
         [
             .. stats.Select((stat, i) => view.StatRow(Place.TopRight(14, 54 + 42 * i, StatsWidth + 10, 42), stat)),
         ];
-        return panel;
     }
 
     private static void BuildChoice(SceneObject root)

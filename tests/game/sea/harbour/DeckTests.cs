@@ -120,14 +120,13 @@ public sealed class DeckTests
     }
 
     [Fact]
-    public void The_ship_button_stays_clear_of_a_station_window_and_its_panel_takes_the_place_of_the_window()
+    public void The_ship_button_stays_clear_of_an_open_station_window()
     {
         using var pilot = ReadyToUpgrade();
         pilot.OpenStation(Bench);
 
         pilot.Manage(Bench);
 
-        Assert.Null(Pilot.StationPanel);
         Assert.True(ShipManagerUI.Get!.visible);
     }
 
