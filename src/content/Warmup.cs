@@ -30,7 +30,6 @@ public static class Warmup
             )
             .Concat(Each<Picture>(picture => _ = picture.Bitmap))
             .Concat(Each<CraftData>(data => _ = data.icon?.Bitmap))
-            .Concat(Each<Figure>(figure => _ = figure.Portrait.Bitmap))
             .Concat(Each<Model>(model => _ = model.Mesh));
 
     private static IEnumerable<Action> LaterSteps() =>
