@@ -146,6 +146,30 @@ public sealed class GiverTests
         Assert.False(TheUI.Get()!.Owner.Active);
     }
 
+    [Fact]
+    public void A_worker_talked_to_at_his_busy_station_is_at_his_work_when_each_talk_closes()
+    {
+        using var pilot = Start(
+            Script.Chapter(Group, Talk("a", Fetch("wood", Wood))),
+            () =>
+            {
+                // As the crew of the later island are made: one person, one animator, both giver and worker.
+                BuildSlots.OnLand(Stations.Workbench, "bench", Yard.Bench);
+                var giver = Givers.Place("tobb", Workers.Sawyer, People.Sawyer, Yard.Bench + Vector3.Left * 3, [Group]);
+                Workers.Employ(giver.Owner.Root, Workers.Sawyer, giver.anim!.animatorNPC);
+            }
+        );
+        pilot.Do(Unlock.Chapter(Group)).Erect(Stations.Workbench).PutItem(Plank, 99);
+        var body = Giver.anim!.animatorNPC;
+        pilot.WaitUntil(() => body.StateName == "Work", 2);
+
+        for (int talk = 0; talk < 2; talk++)
+        {
+            pilot.Use(Giver).HearOut().Wait(0.5f);
+            Assert.Equal("Work", body.StateName);
+        }
+    }
+
     private static Pilot Offered(params QuestDialogueData[] dialogues) =>
         Start(Script.Chapter(Group, dialogues), () => PlaceGiver()).Do(Unlock.Chapter(Group));
 }
