@@ -39,6 +39,7 @@ public static class Warmup
                 .Select(entry => entry.Value)
                 .Except(Music.All)
                 .Select(sound => (Action)(() => _ = sound.Samples)),
+            .. Each<Speaker>(speaker => _ = speaker.Framed.Bitmap),
             .. GameContent.Scenes.SelectMany(scene => scene.Preparations),
         ];
 
