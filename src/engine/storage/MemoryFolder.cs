@@ -31,7 +31,7 @@ public sealed class MemoryFolder : IDataFolder
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         Writes++;
-        files[name] = IsFull ? throw new IOException("No space is left.") : bytes.ToArray();
+        files[name] = IsFull ? throw new StorageException(StorageFault.DiskFull, "No space is left.") : bytes.ToArray();
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) =>

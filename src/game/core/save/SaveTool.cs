@@ -8,6 +8,23 @@ public static class SaveTool
 
     private static IDataFolder Folder => App.Current.Data;
 
+    /// <summary>Why the latest save could not be written; none once a save has been written again.</summary>
+    public static StorageFault? SaveTrouble { get; private set; }
+
+    /// <summary>The name that a damaged save was kept under at this launch, until the player has been told.</summary>
+    public static string? DamagedSaveKeptAs { get; private set; }
+
+    /// <summary>Where the saves are, for messages.</summary>
+    public static string FolderLocation => Folder.Location;
+
+    /// <summary>The name a damaged save was kept under, once: the player is told of it a single time.</summary>
+    public static string? TakeDamagedSaveNotice()
+    {
+        var kept = DamagedSaveKeptAs;
+        DamagedSaveKeptAs = null;
+        return kept;
+    }
+
     public static bool IsValidFilename(string? name) =>
         !string.IsNullOrWhiteSpace(name) && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 
@@ -40,11 +57,13 @@ public static class SaveTool
             if (awaitingRescue.Contains(name))
                 Rescue(name);
             Folder.Write(name, SaveWriter.Write(data));
+            SaveTrouble = null;
             return true;
         }
         catch (Exception failure)
         {
             Log.Info("Error Saving Data " + failure);
+            SaveTrouble = StorageException.FaultOf(failure);
             return false;
         }
     }
@@ -86,9 +105,10 @@ public static class SaveTool
     private static void Rescue(string name)
     {
         if (Folder.Exists(name))
-            Log.Warning(
-                $"The save {name} could not be used. It is kept as {Folder.KeepAside(name)} in {Folder.Location}."
-            );
+        {
+            DamagedSaveKeptAs = Folder.KeepAside(name);
+            Log.Warning($"The save {name} could not be used. It is kept as {DamagedSaveKeptAs} in {Folder.Location}.");
+        }
         awaitingRescue.Remove(name);
     }
 }
