@@ -1,45 +1,135 @@
 namespace Tundrel.Engine;
 
-/// <summary>A data folder on disk.</summary>
-public sealed class DiskFolder(string path) : IDataFolder
+/// <summary>
+/// A data folder on disk. Only plain files, or links to them, are read; failures come as <see cref="IOException"/>s,
+/// with a <see cref="StorageFault"/> where the cause has a plain name.
+/// </summary>
+public sealed class DiskFolder : IDataFolder
 {
-    public string Location { get; } = Path.GetFullPath(path);
+    /// <summary>Far more than any file that an app keeps here. A larger one is refused without being read.</summary>
+    public const long LargestFile = 8 << 20;
+
+    private const string DraftEnding = ".tmp";
+
+    /// <summary>The folder belongs to one running app, so drafts found as it opens are left by a crash.</summary>
+    public DiskFolder(string path)
+    {
+        Location = Path.GetFullPath(path);
+        RemoveDrafts();
+    }
+
+    public string Location { get; }
 
     /// <summary>Opens a path for writing. Tests put a failing disk here.</summary>
     public Func<string, FileMode, FileStream> OpenFile { get; init; } =
         (file, mode) => new(file, mode, FileAccess.Write);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything at all stands at the name, even a folder or a broken link.</summary>
+    public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
     public IReadOnlyList<string> List() =>
         Attempt<string[]>(() =>
             [.. new DirectoryInfo(Location).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
         );
 
-    public byte[] Read(string name) => Attempt(() => File.ReadAllBytes(PathOf(name)));
+    public byte[] Read(string name) =>
+        Attempt(() =>
+        {
+            var file = PlainFile(name);
+            // A pipe or a device has no size. It is never opened, for it could be waited on, or read, without end.
+            if (file.Length == 0)
+                return [];
+            using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            var bytes = new byte[file.Length];
+            // The file may have shrunk since its size was taken, and is never read past that size.
+            return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+        });
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        var draft = $"{name}.tmp";
-        using (var file = Open(draft, FileMode.Create))
+        var (path, draft) = (PathOf(name), name + DraftEnding);
+        if (Directory.Exists(path))
+            throw new StorageException(StorageFault.NotAFile, $"A folder stands at {path}.");
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = OpenFile(PathOf(draft), FileMode.Create))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(PathOf(draft), path, overwrite: true);
         }
-        Attempt(() => File.Move(PathOf(draft), PathOf(name), overwrite: true));
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A partial draft would hold on to the last free space.
+            Forget(draft);
+            if (Plain(failure) is { } plain)
+                throw plain;
+            throw;
+        }
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = Open(name, FileMode.Append);
-        file.Write(bytes);
+        try
+        {
+            using var file = OpenFile(PathOf(name), FileMode.Append);
+            file.Write(bytes);
+        }
+        catch (Exception failure) when (Plain(failure) is { } plain)
+        {
+            throw plain;
+        }
     }
 
-    public long SizeOf(string name) => Attempt(() => new FileInfo(PathOf(name)).Length);
+    public long SizeOf(string name) => Attempt(() => PlainFile(name).Length);
 
-    public void Rename(string name, string newName) => Attempt(() => File.Move(PathOf(name), PathOf(newName)));
+    public void Rename(string name, string newName) =>
+        Attempt(() =>
+        {
+            var (from, to) = (PathOf(name), PathOf(newName));
+            if (Directory.Exists(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to);
+        });
 
     public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
+
+    /// <summary>The file that a name stands for, through any links. It is a plain file within the size allowed.</summary>
+    private FileInfo PlainFile(string name)
+    {
+        var path = PathOf(name);
+        var file = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path);
+        if (Directory.Exists(file.FullName))
+            throw new StorageException(StorageFault.NotAFile, $"A folder stands at {path}.");
+        if (file.Length > LargestFile)
+            throw new StorageException(StorageFault.TooLarge, $"{path} is far too large, at {file.Length} bytes.");
+        return file;
+    }
+
+    private void RemoveDrafts()
+    {
+        try
+        {
+            foreach (var draft in new DirectoryInfo(Location).EnumerateFiles("*" + DraftEnding))
+                Forget(draft.Name);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A draft is replaced whole by the next write, so one left here does no harm.
+        }
+    }
+
+    /// <summary>Deletes a draft if it can: one that stays does no harm but take space.</summary>
+    private void Forget(string draft)
+    {
+        try
+        {
+            File.Delete(PathOf(draft));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
 
     private static void Attempt(Action operation) =>
         Attempt(() =>
@@ -55,13 +145,27 @@ public sealed class DiskFolder(string path) : IDataFolder
         {
             return operation();
         }
-        catch (UnauthorizedAccessException denied)
+        catch (Exception failure) when (Plain(failure) is { } plain)
         {
-            throw new IOException(denied.Message, denied);
+            throw plain;
         }
     }
 
-    private FileStream Open(string name, FileMode mode) => Attempt(() => OpenFile(PathOf(name), mode));
+    /// <summary>The failure as a <see cref="StorageException"/> with its plain cause; none when it has none.</summary>
+    private static StorageException? Plain(Exception failure) =>
+        failure switch
+        {
+            StorageException => null,
+            UnauthorizedAccessException => new(StorageFault.Denied, failure.Message, failure),
+            IOException when IsDiskFull(failure) => new(StorageFault.DiskFull, failure.Message, failure),
+            _ => null,
+        };
+
+    /// <summary>No space left, or the user's share of it used up: the codes of Linux, macOS and Windows.</summary>
+    private static bool IsDiskFull(Exception failure) =>
+        OperatingSystem.IsWindows()
+            ? failure.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+            : failure.HResult == 28 || failure.HResult == (OperatingSystem.IsMacOS() ? 69 : 122);
 
     private string PathOf(string name) =>
         name.Length > 0 && name == Path.GetFileName(name)

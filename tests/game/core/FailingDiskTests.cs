@@ -35,6 +35,7 @@ public sealed class FailingDiskTests : IDisposable
         failing = step;
         Assert.False(SaveMark(2));
         failing = Step.None;
+        Assert.Equal(["player.tundrel"], Directory.GetFiles(directory.FullName, "player*").Select(Path.GetFileName));
 
         Assert.Equal(1, MarkAfterARestart());
         Assert.True(SaveMark(3));

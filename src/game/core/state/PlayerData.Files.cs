@@ -86,6 +86,7 @@ public sealed partial class PlayerData
         }
         data.FixData();
         file_loaded = name;
+        Log.Info($"Loaded the save {name}{extension}, with {data.Played()} played, in {data.current_scene}.");
         return player_data = data;
     }
 
@@ -97,6 +98,12 @@ public sealed partial class PlayerData
     }
 
     public bool Save() => Save(file_loaded, this);
+
+    /// <summary>The time played, as hours, minutes and seconds; a stored time that makes no sense shows as none.</summary>
+    private string Played() =>
+        TimeSpan
+            .FromSeconds(float.IsFinite(play_time) ? Math.Clamp(Math.Round(play_time), 0, int.MaxValue) : 0)
+            .ToString("c");
 
     public bool IsVersionValid() => version == AppVersion;
 
