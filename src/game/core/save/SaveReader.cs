@@ -22,6 +22,8 @@ internal sealed class SaveReader
     /// <summary>Throws when the stream is damaged or holds anything but a save state.</summary>
     public static PlayerData Read(byte[] bytes)
     {
+        if (bytes.Length == 0)
+            throw Damage("it holds nothing");
         var root = NrbfDecoder.Decode(new MemoryStream(bytes, writable: false), out var records);
         CheckTypes(records.Values);
         return (PlayerData)SaveSchema.Instance.Root.Read(new SaveReader(bytes.Length), root)!;
