@@ -6,6 +6,9 @@ public static class GameContent
     public static IReadOnlyList<SceneRecipe> Scenes { get; } =
     [.. Catalog.Of<SceneRecipe>().Select(entry => entry.Value)];
 
+    /// <summary>The names of the scenes that a start can open, by way of the loading screen.</summary>
+    public static IEnumerable<string> StartScenes => Scenes.Select(recipe => recipe.Name).Where(MainLoading.CanOpen);
+
     /// <param name="scene">A scene to go to in place of the one where the player left off.</param>
     public static AppContent Create(string? scene = null) =>
         new()

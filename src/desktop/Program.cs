@@ -8,8 +8,7 @@ internal static class Program
 {
     private const int Failed = 1;
 
-    private static int Main(string[] arguments) =>
-        LaunchOptions.Run(arguments, GameContent.Scenes.Select(scene => scene.Name), Launch);
+    private static int Main(string[] arguments) => LaunchOptions.Run(arguments, GameContent.StartScenes, Launch);
 
     private static int Launch(LaunchOptions options)
     {

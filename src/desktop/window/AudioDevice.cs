@@ -14,7 +14,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle<IAudioFeed> feed;
 
-    /// <summary>Without a device it logs one line and stays silent.</summary>
+    /// <summary>Without a device it logs one line, shows it on the terminal, and stays silent.</summary>
     public AudioDevice(IAudioFeed feed)
     {
         this.feed = new GCHandle<IAudioFeed>(feed);
@@ -24,6 +24,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             channels = Channels,
             freq = Sound.SampleRate,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -32,7 +33,11 @@ internal sealed unsafe class AudioDevice : IDisposable
                 GCHandle<IAudioFeed>.ToIntPtr(this.feed)
             );
         if (stream is null)
-            Log.Info($"There is no audio device, so the game runs silently ({SDL_GetError()}).");
+        {
+            var silence = $"There is no audio device, so the game runs silently ({SDL_GetError()}).";
+            Log.Info(silence);
+            Console.Error.WriteLine(silence);
+        }
     }
 
     public bool Playing

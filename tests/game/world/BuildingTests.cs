@@ -190,4 +190,21 @@ public sealed class BuildingTests
 
         Assert.Same(ObjectVerbs.Sleep, pilot.Player.GetSleepTarget());
     }
+
+    [Theory]
+    [InlineData(45, 0)]
+    [InlineData(135, 180)]
+    [InlineData(225, 180)]
+    [InlineData(315, 0)]
+    [InlineData(44.9f, 0)]
+    [InlineData(45.1f, 90)]
+    public void A_grid_ghosts_yaw_snaps_to_a_quarter_turn_and_a_half_way_one_to_the_even_turn(float yaw, float snapped)
+    {
+        // The round trip through a rotation gives 45.000004 for 45, which must still count as half way.
+        var tilted = Quaternion.FromEuler(10, yaw, 5);
+
+        var grid = Buildable.FindGridRotation(tilted);
+
+        Assert.True(grid.AngleTo(Quaternion.FromEuler(10, snapped, 5)) < 0.01f, $"{grid.EulerAngles}");
+    }
 }

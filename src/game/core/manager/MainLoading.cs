@@ -48,7 +48,10 @@ public sealed class MainLoading : Component
         return fallback;
     }
 
-    private static bool IsTarget(string scene) => scene != SceneName.MainLoading && SceneNav.DoSceneExist(scene);
+    /// <summary>Whether the loading screen can open a scene of this name, given that it exists: any but itself.</summary>
+    public static bool CanOpen(string scene) => scene != SceneName.MainLoading;
+
+    private static bool IsTarget(string scene) => CanOpen(scene) && SceneNav.DoSceneExist(scene);
 
     private IEnumerable<Wait> LoadTarget()
     {

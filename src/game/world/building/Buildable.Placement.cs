@@ -7,6 +7,9 @@ public sealed partial class Buildable
     private const float LeastObstacleRadius = 0.01f;
     private const float GridTurn = 90f;
 
+    /// <summary>A yaw is first rounded to a thousandth of a degree, so that float noise cannot decide a half-way case.</summary>
+    private const int YawDecimals = 3;
+
     // The five points at which the ground is probed, as multiples of the obstacle radius.
     private static readonly Vector3[] Cross =
     [
@@ -73,7 +76,8 @@ public sealed partial class Buildable
     public static Quaternion FindGridRotation(Quaternion rot)
     {
         var angles = rot.EulerAngles;
-        return Quaternion.FromEuler(angles.X, MathF.Round(angles.Y / GridTurn) * GridTurn, angles.Z);
+        var turns = Math.Round(Math.Round(angles.Y, YawDecimals) / GridTurn, MidpointRounding.ToEven);
+        return Quaternion.FromEuler(angles.X, (float)turns * GridTurn, angles.Z);
     }
 
     /// <summary>Lifts the position onto the highest floor under its five points; it never lowers it.</summary>
