@@ -15,7 +15,7 @@ public static class SaveNotices
     /// <summary>Between the loading screen's subtitle and its bar.</summary>
     private const float LoadingTop = 450;
 
-    private const float Width = 860;
+    private const float Width = 660; // Clear of the quest cards and the counts in the narrowest window.
     private const float IconSide = 64;
     private const float Gap = 18;
     private const float Padding = 24;

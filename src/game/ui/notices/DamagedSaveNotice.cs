@@ -21,6 +21,7 @@ public sealed class DamagedSaveNotice : Component
 
     private float left;
     private bool told;
+    private bool looked;
 
     protected override void OnFrame()
     {
@@ -30,12 +31,16 @@ public sealed class DamagedSaveNotice : Component
                 card.Hide();
             return;
         }
+        bool arriving = !looked;
+        looked = true;
         var kept = onlyPeeks ? SaveTool.DamagedSaveKeptAs : SaveTool.TakeDamagedSaveNotice();
         if (kept is null)
             return;
         (told, left) = (true, seconds);
         words.Text = string.Format(format, kept, ShownPath.Of(SaveTool.FolderLocation));
         card.Show();
+        if (arriving)
+            card.Require<UiGroup>().Alpha = 1; // The loading screen before showed it.
     }
 
     public void Close()

@@ -17,10 +17,13 @@ public sealed class SaveTroubleNotice : Component
     public string format = "{0}\n{1}";
 
     private StorageFault? shown;
+    private bool looked;
 
     protected override void OnFrame()
     {
         var trouble = SaveTool.SaveTrouble;
+        bool arriving = !looked;
+        looked = true;
         if (trouble == shown)
             return;
         shown = trouble;
@@ -31,5 +34,7 @@ public sealed class SaveTroubleNotice : Component
         }
         words.Text = string.Format(format, reasons[fault], ShownPath.Of(SaveTool.FolderLocation));
         plate.Show();
+        if (arriving)
+            plate.Require<UiGroup>().Alpha = 1; // It was on the screen that this scene replaced.
     }
 }

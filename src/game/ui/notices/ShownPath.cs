@@ -4,7 +4,7 @@ namespace Harthcore;
 public static class ShownPath
 {
     /// <summary>Characters beyond which the middle folders are left out.</summary>
-    public const int Longest = 48;
+    public const int Longest = 40;
 
     private const string Gap = "…";
 
