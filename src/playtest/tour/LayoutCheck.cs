@@ -51,7 +51,8 @@ public static class LayoutCheck
             yield return $"{PathOf(notice.Owner)} covers {PathOf(control.Owner)}";
     }
 
-    // A notice that tells something while play goes on must leave every control, and so every count, in reach.
+    // A notice that tells something while play goes on must leave every control, and so every count, in reach. A
+    // control that covers the whole window only blocks the world behind a panel.
     private static IEnumerable<(UIPanel Notice, UiPointerHandler Control)> NoticesOverControls()
     {
         if (Stage.FindAll<UiImage>().Exists(IsDimming))
@@ -61,7 +62,9 @@ public static class LayoutCheck
             .. Stage.FindAll<SaveTroubleNotice>().Select(notice => notice.plate),
             .. Stage.FindAll<DamagedSaveNotice>().Select(notice => notice.card),
         ];
-        var controls = Stage.FindAll<UiPointerHandler>().Where(control => control.Rect.Canvas is { InWorld: false });
+        var controls = Stage
+            .FindAll<UiPointerHandler>()
+            .Where(control => control.Rect.Canvas is { InWorld: false } && !CoversWindow(control.Rect.ScreenArea));
         foreach (
             var notice in notices.Where(notice => notice.Owner.ActiveInScene && notice.Require<UiGroup>().Alpha > 0)
         )
@@ -97,12 +100,15 @@ public static class LayoutCheck
 
     private static bool IsDimming(UiImage image)
     {
-        var window = new Rect(Vector2.Zero, Display.Size).Grown(-1);
-        var area = image.Rect.ScreenArea;
         return image.Color.WithAlpha(1) == UiColors.Dim.WithAlpha(1)
             && Shows(image)
-            && area.Contains(window.Min)
-            && area.Contains(window.Max);
+            && CoversWindow(image.Rect.ScreenArea);
+    }
+
+    private static bool CoversWindow(Rect area)
+    {
+        var window = new Rect(Vector2.Zero, Display.Size).Grown(-1);
+        return area.Contains(window.Min) && area.Contains(window.Max);
     }
 
     private static Rect WithClose(UiImage window)

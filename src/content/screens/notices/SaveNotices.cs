@@ -30,22 +30,24 @@ public static class SaveNotices
         [StorageFault.Other] = "The disk would not take it.",
     };
 
-    public static void Build(float top = Hud.Margin) => Build(top, UnderHud, onlyPeeks: false);
+    public static void Build(float top = Hud.Margin) => Build(top, UnderHud, onLoadingScreen: false);
 
     /// <summary>Over the loading screen, which leaves the damaged save's notice to the scene that it opens.</summary>
-    public static void BuildForLoading() => Build(LoadingTop, order: 1, onlyPeeks: true);
+    public static void BuildForLoading() => Build(LoadingTop, order: 1, onLoadingScreen: true);
 
-    private static void Build(float top, int order, bool onlyPeeks)
+    private static void Build(float top, int order, bool onLoadingScreen)
     {
         var column = Widgets
             .ScreenCanvas("Save notices", order)
             .Column(Place.Top(0, top, Width, 0).Pinned, spacing: 14)
             .Fitted();
-        NotSaved(column);
-        Damaged(column, onlyPeeks);
+        NotSaved(column, onLoadingScreen);
+        Damaged(column, onLoadingScreen);
+        if (!onLoadingScreen)
+            column.Owner.Add(new BelowCutsceneBars { drop = MathF.Max(0, Screenplay.BarHeight + Gap - top) });
     }
 
-    private static void NotSaved(UiColumn column)
+    private static void NotSaved(UiColumn column, bool onLoadingScreen)
     {
         var plate = Card(column, "Not saved", Frames.Plate, Glyphs.Alert);
         plate.Caption(Place.Sized(TextWidth, 0), "The game could not be saved", TextSize.Large, UiAlign.Left).Fitted();
@@ -56,11 +58,12 @@ public static class SaveNotices
                 words = plate.Caption(Place.Sized(TextWidth, 0), "", TextSize.Body, UiAlign.Left).Fitted(),
                 reasons = Reasons,
                 format = "{0} It keeps trying. Saves go in {1}",
+                fades = !onLoadingScreen,
             }
         );
     }
 
-    private static void Damaged(UiColumn column, bool onlyPeeks)
+    private static void Damaged(UiColumn column, bool onLoadingScreen)
     {
         var card = Card(column, "Save damaged", Frames.Panel, Glyphs.Scroll);
         card.Label(Place.Sized(TextWidth, 0), "Your save could not be read", TextSize.Large, UiAlign.Left).Fitted();
@@ -70,10 +73,11 @@ public static class SaveNotices
                 card = card.Owner.Parent!.Require<UIPanel>(),
                 words = card.Paragraph(Place.Sized(TextWidth, 0), "", TextSize.Body).Fitted(),
                 format = "It is kept as {0} in {1}. A new game has begun.",
-                onlyPeeks = onlyPeeks,
+                onlyPeeks = onLoadingScreen,
+                fades = !onLoadingScreen,
             }
         );
-        if (onlyPeeks)
+        if (onLoadingScreen)
             return; // The loading screen gives way to the scene that closes it.
         card.Owner.Parent!.RoundButton(Place.TopRight(-18, -18, 72, 72), Glyphs.Close, UiColors.Red)
             .Named("Close")

@@ -21,6 +21,10 @@ public sealed class DamagedSaveNotice : Component
 
     private float left;
     private bool told;
+
+    /// <summary>False on a screen that is gone too soon for a fade.</summary>
+    public bool fades = true;
+
     private bool looked;
 
     protected override void OnFrame()
@@ -39,7 +43,7 @@ public sealed class DamagedSaveNotice : Component
         (told, left) = (true, seconds);
         words.Text = string.Format(format, kept, ShownPath.Of(SaveTool.FolderLocation));
         card.Show();
-        if (arriving)
+        if (arriving || !fades)
             card.Require<UiGroup>().Alpha = 1; // The loading screen before showed it.
     }
 

@@ -17,6 +17,10 @@ public sealed class SaveTroubleNotice : Component
     public string format = "{0}\n{1}";
 
     private StorageFault? shown;
+
+    /// <summary>False on a screen that is gone too soon for a fade.</summary>
+    public bool fades = true;
+
     private bool looked;
 
     protected override void OnFrame()
@@ -34,7 +38,7 @@ public sealed class SaveTroubleNotice : Component
         }
         words.Text = string.Format(format, reasons[fault], ShownPath.Of(SaveTool.FolderLocation));
         plate.Show();
-        if (arriving)
+        if (arriving || !fades)
             plate.Require<UiGroup>().Alpha = 1; // It was on the screen that this scene replaced.
     }
 }

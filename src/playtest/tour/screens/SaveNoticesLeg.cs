@@ -2,7 +2,7 @@ namespace Tundrel.Playtest;
 
 /// <summary>
 /// The notices of a save that could not be read and of saves that fail: on the loading screen, at sea, on the islands,
-/// and under the pause menu.
+/// in a cutscene, under the pause menu and over the chart.
 /// </summary>
 public sealed class SaveNoticesLeg : ITourLeg
 {
@@ -39,7 +39,7 @@ public sealed class SaveNoticesLeg : ITourLeg
         var folder = new MemoryFolder();
         folder.Write("player.tundrel", "Not a save at all"u8);
         var pilot = tour.Start(folder);
-        pilot.WaitUntil(() => Pilot.Reads("Your save could not be read"), 2).Wait(0.3f);
+        pilot.WaitUntil(() => Pilot.Reads("Your save could not be read"), 2).Frame();
         tour.Stop("save-damaged-loading");
         pilot.WaitFor(PrologueScene.Scene).Wait(1);
         tour.Stop("save-damaged");
@@ -60,6 +60,12 @@ public sealed class SaveNoticesLeg : ITourLeg
         pilot.Wait(Autosave);
         tour.Stop("save-failed");
 
+        pilot.JumpToQuest("G001_q0_S10");
+        Cutscene.PlayCutScene(Shipwrecked.PimArrives);
+        pilot.WaitForTalk();
+        tour.Stop("save-failed-cutscene");
+        pilot.HearOut().WaitUntil(() => !Cutscene.isPlaying).Wait(0.5f);
+
         pilot.Pause();
         tour.Stop("save-failed-paused");
         pilot.Click("Resume");
@@ -67,7 +73,9 @@ public sealed class SaveNoticesLeg : ITourLeg
         SceneNav.GoThroughLoading(SceneName.SecondIsland);
         pilot.WaitUntil(() => Stage.ActiveName == SceneName.MainLoading);
         tour.Stop("save-failed-loading");
-        pilot.WaitFor(SecondIsland.Scene);
+
+        pilot.WaitFor(SecondIsland.Scene).ReadyToSail(FirstIsland.Scene).OpenChart();
+        tour.Stop("save-failed-chart");
     }
 
     private static void FailingInTheWilds(Tour tour)
