@@ -44,6 +44,26 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(Pilot.Reads(NotSaved));
     }
 
+    [Fact]
+    public void The_notice_moves_below_a_cutscenes_black_bars_and_back()
+    {
+        var folder = new MemoryFolder();
+        using var pilot = Pilot.StartOn(FirstIsland.Scene, new() { Data = folder });
+        folder.IsFull = true;
+        pilot.Wait(Autosave);
+        var plate = Stage.FindAll<SaveTroubleNotice>().Single().plate.Require<UiRect>();
+        var resting = plate.ScreenArea;
+
+        pilot.JumpToQuest("G001_q0_S10");
+        Cutscene.PlayCutScene(Shipwrecked.PimArrives);
+        pilot.WaitForTalk();
+        var bar = Stage.FindNamed("Bars")!.FindChild("Image")!.Require<UiRect>(); // The top one.
+        Assert.True(plate.ScreenArea.Intersection(bar.ScreenArea).IsEmpty);
+
+        pilot.HearOut().WaitUntil(() => !Cutscene.isPlaying).Frame();
+        Assert.Equal(resting, plate.ScreenArea);
+    }
+
     [Theory]
     [InlineData(StorageFault.DiskFull, "The disk is full.")]
     [InlineData(StorageFault.Denied, "The game may not write in its folder.")]

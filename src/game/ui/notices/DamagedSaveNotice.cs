@@ -13,18 +13,17 @@ public sealed class DamagedSaveNotice : Component
     /// <summary>Takes the name that the save is kept under and the folder's path.</summary>
     public string format = "{0}\n{1}";
 
-    /// <summary>Long enough to read it twice over.</summary>
+    /// <summary>Seconds on the screen: long enough to read it twice over.</summary>
     public float seconds = 40;
 
     /// <summary>Shows the notice without using it up, for the loading screen that the played scene follows at once.</summary>
     public bool onlyPeeks;
 
-    private float left;
-    private bool told;
-
     /// <summary>False on a screen that is gone too soon for a fade.</summary>
     public bool fades = true;
 
+    private float left;
+    private bool told;
     private bool looked;
 
     protected override void OnFrame()
@@ -44,7 +43,7 @@ public sealed class DamagedSaveNotice : Component
         words.Text = string.Format(format, kept, ShownPath.Of(SaveTool.FolderLocation));
         card.Show();
         if (arriving || !fades)
-            card.Require<UiGroup>().Alpha = 1; // The loading screen before showed it.
+            card.Require<UiGroup>().Alpha = 1; // Found at once, the loading screen before showed it.
     }
 
     public void Close()

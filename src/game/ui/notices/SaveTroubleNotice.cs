@@ -16,11 +16,10 @@ public sealed class SaveTroubleNotice : Component
     /// <summary>Takes the reason and the folder's path.</summary>
     public string format = "{0}\n{1}";
 
-    private StorageFault? shown;
-
     /// <summary>False on a screen that is gone too soon for a fade.</summary>
     public bool fades = true;
 
+    private StorageFault? shown;
     private bool looked;
 
     protected override void OnFrame()
@@ -39,6 +38,6 @@ public sealed class SaveTroubleNotice : Component
         words.Text = string.Format(format, reasons[fault], ShownPath.Of(SaveTool.FolderLocation));
         plate.Show();
         if (arriving || !fades)
-            plate.Require<UiGroup>().Alpha = 1; // It was on the screen that this scene replaced.
+            plate.Require<UiGroup>().Alpha = 1; // Found at once, it was on the screen that this one replaced.
     }
 }
