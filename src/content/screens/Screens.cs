@@ -8,7 +8,7 @@ public static class Screens
 
     public static ScreenLayers ForIsland(bool wild = false)
     {
-        var layers = Layers(wild ? Hud.Wild : Hud.Story);
+        var layers = wild ? Layers(Hud.Wild, SaveNotices.BelowClock) : Layers(Hud.Story);
         AddFeaturePanels(layers);
         if (!wild)
         {
@@ -63,8 +63,9 @@ public static class Screens
         layers.Hud.expeditionBtn = null;
     }
 
-    private static ScreenLayers Layers(Template root)
+    private static ScreenLayers Layers(Template root, float noticesTop = Hud.Margin)
     {
+        SaveNotices.Build(noticesTop);
         var overlay = Widgets.ScreenCanvas("Overlay", OverlayOrder);
         var layers = new ScreenLayers(root.Spawn(), overlay);
         overlay.Owner.With(

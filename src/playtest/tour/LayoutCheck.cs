@@ -47,6 +47,35 @@ public static class LayoutCheck
             yield return $"{PathOf(control.Owner)} is outside the window";
         foreach (var (window, count) in WindowsOverCounts())
             yield return $"{PathOf(window.Owner)} covers the carried count \"{count}\"";
+        foreach (var (notice, control) in NoticesOverControls())
+            yield return $"{PathOf(notice.Owner)} covers {PathOf(control.Owner)}";
+    }
+
+    // A notice that tells something while play goes on must leave every control, and so every count, in reach. A
+    // control that covers the whole window only blocks the world behind a panel.
+    private static IEnumerable<(UIPanel Notice, UiPointerHandler Control)> NoticesOverControls()
+    {
+        if (Stage.FindAll<UiImage>().Exists(IsDimming))
+            yield break;
+        UIPanel[] notices =
+        [
+            .. Stage.FindAll<SaveTroubleNotice>().Select(notice => notice.plate),
+            .. Stage.FindAll<DamagedSaveNotice>().Select(notice => notice.card),
+        ];
+        var controls = Stage
+            .FindAll<UiPointerHandler>()
+            .Where(control => control.Rect.Canvas is { InWorld: false } && !CoversWindow(control.Rect.ScreenArea));
+        foreach (
+            var notice in notices.Where(notice => notice.Owner.ActiveInScene && notice.Require<UiGroup>().Alpha > 0)
+        )
+        {
+            var area = notice.Require<UiRect>().ScreenArea;
+            foreach (var control in controls.Where(control => Shows(control) && !control.Owner.IsWithin(notice.Owner)))
+            {
+                if (!control.Rect.ScreenArea.Intersection(area).IsEmpty)
+                    yield return (notice, control);
+            }
+        }
     }
 
     // A window over a dimmed screen has the player's whole attention, and may lie over the counts.
@@ -71,12 +100,15 @@ public static class LayoutCheck
 
     private static bool IsDimming(UiImage image)
     {
-        var window = new Rect(Vector2.Zero, Display.Size).Grown(-1);
-        var area = image.Rect.ScreenArea;
         return image.Color.WithAlpha(1) == UiColors.Dim.WithAlpha(1)
             && Shows(image)
-            && area.Contains(window.Min)
-            && area.Contains(window.Max);
+            && CoversWindow(image.Rect.ScreenArea);
+    }
+
+    private static bool CoversWindow(Rect area)
+    {
+        var window = new Rect(Vector2.Zero, Display.Size).Grown(-1);
+        return area.Contains(window.Min) && area.Contains(window.Max);
     }
 
     private static Rect WithClose(UiImage window)

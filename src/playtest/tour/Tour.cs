@@ -12,6 +12,20 @@ public sealed class Tour(Vector2 size, Action<string, Pilot> atStop) : IDisposab
     /// <inheritdoc cref="Pilot.Start"/>
     public Pilot Start() => pilot = Pilot.Start(Options);
 
+    /// <summary>Launches the game on a data folder, in place of any game that the leg started before.</summary>
+    public Pilot Start(IDataFolder data)
+    {
+        pilot?.Dispose();
+        return pilot = Pilot.Start(Options with { Data = data });
+    }
+
+    /// <summary>Launches the game into a scene on a data folder, in place of any game that the leg started before.</summary>
+    public Pilot StartOn(SceneRecipe scene, IDataFolder data)
+    {
+        pilot?.Dispose();
+        return pilot = Pilot.StartOn(scene, Options with { Data = data });
+    }
+
     /// <summary>Launches the game as it is shipped, with its consent notice and its ads.</summary>
     public Pilot StartFirstLaunch() => pilot = Pilot.Start(Options with { FirstLaunch = true });
 

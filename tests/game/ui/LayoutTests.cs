@@ -70,4 +70,20 @@ public sealed class LayoutTests
         Assert.Equal(4, faults.Count(fault => fault.Contains("Wide only is outside")));
         Assert.Equal(5, faults.Count(fault => fault.Contains("Over the counts covers the carried count \"7\"")));
     }
+
+    [Fact]
+    public void The_check_notices_a_save_notice_over_a_control()
+    {
+        var folder = new MemoryFolder();
+        using var pilot = Pilot.StartOnClearing(
+            () => Widgets.ScreenCanvas("Faulty").Button(Place.Top(0, 40, 200, 80), "Under the notice"),
+            options: new() { Data = folder }
+        );
+
+        folder.IsFull = true;
+        TheGame.Get()!.Save();
+        pilot.Wait(1);
+
+        Assert.Equal(5, LayoutCheck.AtEverySize(pilot).Count(fault => fault.Contains("Not saved covers Faulty/")));
+    }
 }

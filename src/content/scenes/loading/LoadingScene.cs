@@ -19,6 +19,7 @@ public static class LoadingScene
         screen.Caption(Place.Top(0, 360, 1200, 60), "Wash up. Build a raft. Sail home.", TextSize.Title);
 
         var bar = screen.Bar(Place.Bottom(0, 130, 900, 56), UiColors.Green);
+        SaveNotices.BuildForLoading();
         ServiceObjects.AddForLaunch();
         new SceneObject("Upgrade timers").Add<UpgradeTimeManager>();
         new SceneObject("Loader").With(

@@ -7,7 +7,7 @@ namespace Tundrel.Content;
 public sealed class Screenplay
 {
     private const int CameraPriority = 30;
-    private const float BarHeight = 110;
+    internal const float BarHeight = 110;
     private const float Tail = 0.1f; // A talk frees the player, so little may follow the last one.
 
     /// <summary>Added to a subject, it keeps that above the dialogue box.</summary>
