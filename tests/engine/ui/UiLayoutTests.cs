@@ -92,6 +92,9 @@ public sealed class UiLayoutTests : UiBench
 
         text.Text = "Unbreakablylongsingleword";
         Assert.True(text.Overflows);
+
+        text.Text = "in /home/someone/.local/share/Tundrel";
+        Assert.False(text.Overflows);
     }
 
     [Theory]

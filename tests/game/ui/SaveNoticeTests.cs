@@ -125,9 +125,12 @@ public sealed class SaveNoticeTests : IDisposable
 
     [Theory]
     [InlineData("/home/ann/.local/share/Tundrel", "~/.local/share/Tundrel")]
+    [InlineData("/home/ann", "~")]
     [InlineData("/home/annie/Tundrel", "/home/annie/Tundrel")]
-    [InlineData("/mnt/data/a very long folder name/with more/Tundrel", "/mnt/…/with more/Tundrel")]
-    [InlineData(@"C:\Users\Someone With A Long Name\AppData\Local\Tundrel", @"C:\Users\…\AppData\Local\Tundrel")]
-    public void A_path_is_shown_from_home_and_without_its_middle_when_long(string path, string shown) =>
-        Assert.Equal(shown, ShownPath.Shortened(ShownPath.WithinHome(path, "/home/ann"), ShownPath.Longest));
+    [InlineData(
+        "/mnt/data/a very long folder name/with more/Tundrel",
+        "/mnt/data/a very long folder name/with more/Tundrel"
+    )]
+    public void A_path_is_shown_whole_from_the_home_folder(string path, string shown) =>
+        Assert.Equal(shown, ShownPath.WithinHome(path, "/home/ann"));
 }

@@ -54,28 +54,40 @@ internal sealed class TextLayout
         Lines.Clear();
         var limit = request.Wraps ? request.Box.X / fontSize : float.PositiveInfinity;
         var widest = 0f;
-        for (var start = 0; start < Characters.Count; start = Lines[^1].End + 1)
+        for (var start = 0; start < Characters.Count; )
         {
-            Lines.Add(LineFrom(start, limit));
-            widest = MathF.Max(widest, Lines[^1].Width);
+            (var line, start) = LineFrom(start, limit);
+            Lines.Add(line);
+            widest = MathF.Max(widest, line.Width);
         }
         Size = new Vector2(widest, Lines.Count * LineHeight) * fontSize;
     }
 
-    /// <summary>A line ends at a line feed or at the last space that fits. A word is never split.</summary>
-    private (int Start, int End, float Width) LineFrom(int start, float limit)
+    /// <summary>
+    /// A line ends at a line feed or at the last space that fits, and gives where the next one starts. A word is never
+    /// split, but for one that fills a line by itself, such as a long path, which breaks after a slash.
+    /// </summary>
+    private ((int Start, int End, float Width) Line, int Next) LineFrom(int start, float limit)
     {
         var width = 0f;
         (int Start, int End, float Width)? upToSpace = null;
+        (int Start, int End, float Width)? afterSlash = null;
         var end = start;
         for (; end < Characters.Count && Characters[end].Character is not '\n' and var character; end++)
         {
             if (character == ' ' && end > start)
                 upToSpace = (start, end, width);
             width += request.Typeface.Advance(character);
-            if (width > limit && character != ' ' && upToSpace is { } line)
-                return line;
+            if (width > limit && character != ' ')
+            {
+                if (upToSpace is { } line)
+                    return (line, line.End + 1);
+                if (afterSlash is { } part)
+                    return (part, part.End);
+            }
+            if (character is '/' or '\\')
+                afterSlash = (start, end + 1, width);
         }
-        return (start, end, width);
+        return ((start, end, width), end + 1);
     }
 }

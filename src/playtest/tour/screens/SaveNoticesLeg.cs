@@ -9,7 +9,7 @@ public sealed class SaveNoticesLeg : ITourLeg
     /// <summary>Seconds that take in an autosave.</summary>
     private const float Autosave = 6;
 
-    /// <summary>A data folder deep enough that the notice must shorten its path.</summary>
+    /// <summary>A data folder deep enough that the notice must break its path across lines.</summary>
     private static readonly string[] LongFolder =
     [
         "tundrel tour",
