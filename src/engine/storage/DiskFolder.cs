@@ -158,6 +158,7 @@ public sealed class DiskFolder : IDataFolder
             StorageException => null,
             UnauthorizedAccessException => new(StorageFault.Denied, failure.Message, failure),
             IOException when IsDiskFull(failure) => new(StorageFault.DiskFull, failure.Message, failure),
+            IOException when IsReadOnly(failure) => new(StorageFault.Denied, failure.Message, failure),
             _ => null,
         };
 
@@ -166,6 +167,10 @@ public sealed class DiskFolder : IDataFolder
         OperatingSystem.IsWindows()
             ? failure.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
             : failure.HResult == 28 || failure.HResult == (OperatingSystem.IsMacOS() ? 69 : 122);
+
+    /// <summary>A disk that may only be read, such as one mounted so or a locked card.</summary>
+    private static bool IsReadOnly(Exception failure) =>
+        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30);
 
     private string PathOf(string name) =>
         name.Length > 0 && name == Path.GetFileName(name)

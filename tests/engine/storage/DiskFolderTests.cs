@@ -55,6 +55,7 @@ public sealed class DiskFolderTests : IDisposable
     [Theory]
     [InlineData(28, StorageFault.DiskFull)] // No space left on the device.
     [InlineData(122, StorageFault.DiskFull)] // The user's share of the disk is used up.
+    [InlineData(30, StorageFault.Denied)] // The disk may only be read.
     [InlineData(5, StorageFault.Other)] // A fault of the device itself.
     public void A_write_that_fails_part_way_leaves_no_draft_and_names_its_cause(int code, StorageFault fault)
     {

@@ -5,8 +5,10 @@ public static class ShownPath
 {
     private static readonly string Home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 
-    /// <summary>The home folder becomes ~, as players know it; the rest is shown whole, for them to find it.</summary>
-    public static string Of(string path) => WithinHome(path, Home);
+    /// <summary>
+    /// Shown whole, for players to find it. Outside Windows, whose users could not paste it, the home folder becomes ~.
+    /// </summary>
+    public static string Of(string path) => OperatingSystem.IsWindows() ? path : WithinHome(path, Home);
 
     public static string WithinHome(string path, string home)
     {
