@@ -9,6 +9,17 @@ public static class GameContent
     /// <summary>The names of the scenes that a start can open, by way of the loading screen.</summary>
     public static IEnumerable<string> StartScenes => Scenes.Select(recipe => recipe.Name).Where(MainLoading.CanOpen);
 
+    /// <summary>The files that the game writes in its data folder, beside its lock, log and compiler profile.</summary>
+    public static IReadOnlyList<string> DataFiles { get; } =
+    [
+        PlayerData.DefaultSaveFile,
+        Preferences.FileName,
+        LocalConsent.FileName,
+        LocalRemoteConfig.FileName,
+        LocalTelemetry.EventFile,
+        LocalTelemetry.CrashFile,
+    ];
+
     /// <param name="scene">A scene to go to in place of the one where the player left off.</param>
     public static AppContent Create(string? scene = null) =>
         new()

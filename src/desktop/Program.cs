@@ -1,4 +1,3 @@
-using System.Runtime;
 using Tundrel.Content;
 
 namespace Tundrel.Desktop;
@@ -16,14 +15,13 @@ internal static class Program
         {
             using var signals = new QuitSignals();
             using var claim = new DataFolderLock(options.DataFolder);
-            // Notes the code that a start compiles, so that the next start compiles it ahead, on spare cores.
-            ProfileOptimization.SetProfileRoot(options.DataFolder);
-            ProfileOptimization.StartProfile("startup.jitprofile");
+            var data = new DiskFolder(options.DataFolder, GameContent.DataFiles);
+            CompileAhead.Start(data);
             using var log = new FileLog(options.DataFolder);
             using var window = new GameWindow(options.Size);
             var host = new AppHost
             {
-                Data = new DiskFolder(options.DataFolder),
+                Data = data,
                 LogSink = log.Write,
                 OpenLink = Browser.Open,
                 Memory = window.Memory,

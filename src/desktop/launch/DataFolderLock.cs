@@ -3,6 +3,8 @@ namespace Tundrel.Desktop;
 /// <summary>Claims a data folder for this process, since two games on one would overwrite each other's save.</summary>
 internal sealed class DataFolderLock : IDisposable
 {
+    private const string FileName = "lock";
+
     private readonly FileStream held;
 
     /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
@@ -11,8 +13,15 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            Probe(folder);
+            DiskFolder.PlainFileAt(Path.Combine(folder, FileName));
             held = Claim(folder);
+        }
+        catch (StorageException failure)
+        {
+            throw new StartupException(
+                $"Tundrel cannot lock its data folder. {failure.Message} Move it away, or choose another folder with --data."
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -24,13 +33,37 @@ internal sealed class DataFolderLock : IDisposable
 
     public void Dispose() => held.Dispose();
 
+    /// <summary>Makes and removes a file, at a name that nothing stands at, so that no file of another's is harmed.</summary>
+    private static void Probe(string folder)
+    {
+        string probe;
+        for (var attempt = 1; ; attempt++)
+        {
+            probe = Path.Combine(
+                folder,
+                attempt == 1 ? $"probe-{Environment.ProcessId}" : $"probe-{Environment.ProcessId}-{attempt}"
+            );
+            if (EntryKinds.Of(probe) is EntryKind.None)
+                break;
+        }
+        // A new file only: this fails rather than open anything that came to stand there meanwhile.
+        new FileStream(
+            probe,
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.None,
+            1,
+            FileOptions.DeleteOnClose
+        ).Dispose();
+    }
+
     // The system drops the lock with the process, so a crash leaves nothing stale behind.
     private static FileStream Claim(string folder)
     {
         try
         {
             return new FileStream(
-                Path.Combine(folder, "lock"),
+                Path.Combine(folder, FileName),
                 FileMode.OpenOrCreate,
                 FileAccess.Write,
                 FileShare.None

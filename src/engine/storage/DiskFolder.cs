@@ -1,8 +1,9 @@
 namespace Tundrel.Engine;
 
 /// <summary>
-/// A data folder on disk. Only plain files, or links to them, are read; failures come as <see cref="IOException"/>s,
-/// with a <see cref="StorageFault"/> where the cause has a plain name.
+/// A data folder on disk. Only plain files, or links to them, are opened; failures come as <see cref="IOException"/>s,
+/// with a <see cref="StorageFault"/> where the cause has a plain name. It may hold other programs' files, which are
+/// never touched.
 /// </summary>
 public sealed class DiskFolder : IDataFolder
 {
@@ -11,11 +12,15 @@ public sealed class DiskFolder : IDataFolder
 
     private const string DraftEnding = ".tmp";
 
-    /// <summary>The folder belongs to one running app, so drafts found as it opens are left by a crash.</summary>
-    public DiskFolder(string path)
+    /// <param name="ownFiles">
+    /// The files that the app writes here. The folder belongs to one running app, so a draft of one of them that is
+    /// found as it opens was left by a crash.
+    /// </param>
+    public DiskFolder(string path, params IReadOnlyCollection<string> ownFiles)
     {
         Location = Path.GetFullPath(path);
-        RemoveDrafts();
+        foreach (var file in ownFiles)
+            Forget(file + DraftEnding);
     }
 
     public string Location { get; }
@@ -35,8 +40,7 @@ public sealed class DiskFolder : IDataFolder
     public byte[] Read(string name) =>
         Attempt(() =>
         {
-            var file = PlainFile(name);
-            // A pipe or a device has no size. It is never opened, for it could be waited on, or read, without end.
+            var file = ExistingFile(name);
             if (file.Length == 0)
                 return [];
             using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
@@ -48,11 +52,12 @@ public sealed class DiskFolder : IDataFolder
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var (path, draft) = (PathOf(name), name + DraftEnding);
-        if (Directory.Exists(path))
-            throw new StorageException(StorageFault.NotAFile, $"A folder stands at {path}.");
+        PlainFileAt(path);
         try
         {
-            using (var file = OpenFile(PathOf(draft), FileMode.Create))
+            // Made anew, so that a link or a pipe left at the draft's name is never written through or waited on.
+            File.Delete(PathOf(draft));
+            using (var file = OpenFile(PathOf(draft), FileMode.CreateNew))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
@@ -73,6 +78,7 @@ public sealed class DiskFolder : IDataFolder
     {
         try
         {
+            PlainFileAt(PathOf(name));
             using var file = OpenFile(PathOf(name), FileMode.Append);
             file.Write(bytes);
         }
@@ -82,7 +88,7 @@ public sealed class DiskFolder : IDataFolder
         }
     }
 
-    public long SizeOf(string name) => Attempt(() => PlainFile(name).Length);
+    public long SizeOf(string name) => Attempt(() => ExistingFile(name).Length);
 
     public void Rename(string name, string newName) =>
         Attempt(() =>
@@ -96,30 +102,31 @@ public sealed class DiskFolder : IDataFolder
 
     public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
 
-    /// <summary>The file that a name stands for, through any links. It is a plain file within the size allowed.</summary>
-    private FileInfo PlainFile(string name)
+    /// <summary>
+    /// The plain file at a path, through any links, within the size allowed; none when nothing stands there. This is
+    /// the one test of what may be opened in a data folder.
+    /// </summary>
+    /// <exception cref="StorageException">Something else stands there, or the file is far too large.</exception>
+    public static FileInfo? PlainFileAt(string path)
     {
-        var path = PathOf(name);
-        var file = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path);
-        if (Directory.Exists(file.FullName))
+        var kind = EntryKinds.Of(path);
+        if (kind is EntryKind.Folder)
             throw new StorageException(StorageFault.NotAFile, $"A folder stands at {path}.");
+        if (kind is EntryKind.Other)
+            throw new StorageException(
+                StorageFault.NotAFile,
+                $"{path} is not a file but a pipe, a device or a broken link."
+            );
+        if (kind is EntryKind.None)
+            return null;
+        var file = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path);
         if (file.Length > LargestFile)
             throw new StorageException(StorageFault.TooLarge, $"{path} is far too large, at {file.Length} bytes.");
         return file;
     }
 
-    private void RemoveDrafts()
-    {
-        try
-        {
-            foreach (var draft in new DirectoryInfo(Location).EnumerateFiles("*" + DraftEnding))
-                Forget(draft.Name);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A draft is replaced whole by the next write, so one left here does no harm.
-        }
-    }
+    private FileInfo ExistingFile(string name) =>
+        PlainFileAt(PathOf(name)) ?? throw new FileNotFoundException($"There is no {PathOf(name)}.", PathOf(name));
 
     /// <summary>Deletes a draft if it can: one that stays does no harm but take space.</summary>
     private void Forget(string draft)

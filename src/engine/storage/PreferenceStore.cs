@@ -6,8 +6,6 @@ namespace Tundrel.Engine;
 /// <summary>The preferences and their file.</summary>
 internal sealed partial class PreferenceStore
 {
-    public const string FileName = "preferences.json";
-
     private readonly IDataFolder folder;
     private readonly Dictionary<string, Value> values;
 
@@ -43,11 +41,11 @@ internal sealed partial class PreferenceStore
 
     private Dictionary<string, Value> Load()
     {
-        if (!folder.Exists(FileName))
+        if (!folder.Exists(Preferences.FileName))
             return [];
         try
         {
-            return JsonSerializer.Deserialize(folder.Read(FileName), Json.Default.Values) ?? [];
+            return JsonSerializer.Deserialize(folder.Read(Preferences.FileName), Json.Default.Values) ?? [];
         }
         catch (Exception damage) when (damage is JsonException or IOException)
         {
@@ -61,7 +59,7 @@ internal sealed partial class PreferenceStore
         try
         {
             Log.Warning(
-                $"The preferences are damaged and were kept as \"{folder.KeepAside(FileName)}\". Using the defaults."
+                $"The preferences are damaged and were kept as \"{folder.KeepAside(Preferences.FileName)}\". Using the defaults."
             );
         }
         catch (IOException failure)
@@ -74,7 +72,7 @@ internal sealed partial class PreferenceStore
     {
         try
         {
-            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.Values));
+            folder.Write(Preferences.FileName, JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.Values));
         }
         catch (IOException failure)
         {

@@ -3,6 +3,9 @@ namespace Tundrel.Engine;
 /// <summary>Small typed values that outlive the process. Each change reaches the disk at once, and whole.</summary>
 public static class Preferences
 {
+    /// <summary>The file in the data folder that holds them.</summary>
+    public const string FileName = "preferences.json";
+
     private static PreferenceStore Store => App.Current.Preferences;
 
     public static bool Has(string key) => Store.Has(key);

@@ -13,34 +13,37 @@ public sealed class DiskFolderTests : IDisposable
 
     private string PathOf(string name) => Path.Combine(directory.FullName, name);
 
-    public static TheoryData<OddEntry> OddEntries => [.. Enum.GetValues<OddEntry>()];
+    public static TheoryData<OddEntry> OddEntries => [.. Enum.GetValues<OddEntry>().Except([OddEntry.LinkToAFile])];
 
     [Theory]
     [MemberData(nameof(OddEntries))]
-    public void Only_a_plain_file_is_read_and_anything_else_is_answered_at_once_and_can_be_moved_aside(OddEntry entry)
+    public void Only_a_plain_file_is_opened_and_anything_else_is_answered_at_once_and_can_be_moved_aside(OddEntry entry)
     {
         Entries.Make(entry, PathOf(Name));
         var folder = new DiskFolder(directory.FullName);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
 
-        var read = Record.Exception(() => Assert.Empty(folder.Read(Name)));
+        var read = Outcome(() => Assert.Empty(folder.Read(Name)));
+        var appended = Outcome(() => folder.Append(Name, [5]));
+        var written = Outcome(() => folder.Write(Name, [6]));
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
-        Assert.Equal(
-            Entries.Outcome(entry),
-            read switch
-            {
-                null => "empty",
-                StorageException storage => storage.Fault.ToString(),
-                _ => read.GetType().Name,
-            }
-        );
+        var refusal = Entries.Refusal(entry);
+        Assert.Equal([refusal ?? "done", refusal ?? "done", refusal ?? "done"], [read, appended, written]);
         Assert.True(folder.Exists(Name));
         Assert.Equal($"{Name}.damaged", folder.KeepAside(Name));
         Assert.False(folder.Exists(Name));
         folder.Write(Name, [7]);
         Assert.Equal([7], folder.Read(Name));
     }
+
+    private static string Outcome(Action operation) =>
+        Record.Exception(operation) switch
+        {
+            null => "done",
+            StorageException storage => storage.Fault.ToString(),
+            var other => other.GetType().Name,
+        };
 
     [Fact]
     public void A_file_reached_through_a_link_is_read()
@@ -87,12 +90,33 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
-    public void Drafts_left_by_a_crash_are_gone_once_the_folder_is_opened_again()
+    public void Opening_removes_the_drafts_of_its_own_files_and_no_other_file()
     {
-        File.WriteAllBytes(PathOf($"{Name}.tmp"), new byte[100]);
-        File.WriteAllBytes(PathOf(Name), [1]);
+        string[] others = ["notes.tmp", "a.tmp", $"x.{Name}.tmp", $"{Name}.tmp.tmp", "keep.txt"];
+        foreach (var name in (string[])[.. others, $"{Name}.tmp", "prefs.tmp", Name])
+            File.WriteAllBytes(PathOf(name), [9]);
 
-        Assert.Equal([Name], new DiskFolder(directory.FullName).List());
+        var folder = new DiskFolder(directory.FullName, Name, "prefs");
+
+        Assert.Equal([.. ((string[])[.. others, Name]).Order(StringComparer.Ordinal)], folder.List());
+        Assert.All(others, name => Assert.Equal([9], File.ReadAllBytes(PathOf(name))));
+    }
+
+    [Theory]
+    [InlineData(OddEntry.Pipe)]
+    [InlineData(OddEntry.LinkToAFile)]
+    [InlineData(OddEntry.EndlessDevice)]
+    public void A_write_is_never_carried_through_what_stands_at_its_draft(OddEntry entry)
+    {
+        Entries.Make(entry, PathOf($"{Name}.tmp"));
+        var folder = new DiskFolder(directory.FullName);
+
+        folder.Write(Name, [1, 2]);
+
+        Assert.Equal([1, 2], folder.Read(Name));
+        Assert.False(folder.Exists($"{Name}.tmp"));
+        if (entry is OddEntry.LinkToAFile)
+            Assert.Equal([4, 2], File.ReadAllBytes(PathOf($"{Name}.tmp elsewhere")));
     }
 
     public enum OddEntry
@@ -105,9 +129,10 @@ public sealed class DiskFolderTests : IDisposable
         BrokenLink,
         HugeFile,
         EmptyFile,
+        LinkToAFile,
     }
 
-    /// <summary>Puts each kind of entry in place, and says what reading it should report.</summary>
+    /// <summary>Puts each kind of entry in place, and says what using it should report.</summary>
     private static class Entries
     {
         public static void Make(OddEntry entry, string path)
@@ -140,17 +165,20 @@ public sealed class DiskFolderTests : IDisposable
                 case OddEntry.EmptyFile:
                     File.Create(path).Dispose();
                     break;
+                case OddEntry.LinkToAFile:
+                    File.WriteAllBytes(path + " elsewhere", [4, 2]);
+                    File.CreateSymbolicLink(path, path + " elsewhere");
+                    break;
             }
         }
 
-        /// <summary>What reading the entry gives: no bytes, or the cause of its failure.</summary>
-        public static string Outcome(OddEntry entry) =>
+        /// <summary>Why the folder will not open the entry; none when it is a file that may be used.</summary>
+        public static string? Refusal(OddEntry entry) =>
             entry switch
             {
-                OddEntry.Folder or OddEntry.LinkToAFolder => nameof(StorageFault.NotAFile),
                 OddEntry.HugeFile => nameof(StorageFault.TooLarge),
-                OddEntry.BrokenLink => nameof(FileNotFoundException),
-                _ => "empty",
+                OddEntry.EmptyFile => null,
+                _ => nameof(StorageFault.NotAFile),
             };
     }
 

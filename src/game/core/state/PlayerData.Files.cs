@@ -6,6 +6,9 @@ public sealed partial class PlayerData
     public const string AppVersion = "1.0.0";
     private const string DefaultSaveName = "player";
 
+    /// <summary>The file of the save that a new player's games go in.</summary>
+    public const string DefaultSaveFile = DefaultSaveName + extension;
+
     public static PlayerData? player_data;
     private static string file_loaded = "";
 
