@@ -14,15 +14,13 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            using var claim = new DataFolderLock(options.DataFolder);
-            var data = new DiskFolder(options.DataFolder, GameContent.DataFiles);
-            CompileAhead.Start(data);
-            using var log = new FileLog(options.DataFolder);
+            using var folder = new GameFolder(options.DataFolder);
+            CompileAhead.Start(folder.Data);
             using var window = new GameWindow(options.Size);
             var host = new AppHost
             {
-                Data = data,
-                LogSink = log.Write,
+                Data = folder.Data,
+                LogSink = folder.Log.Write,
                 OpenLink = Browser.Open,
                 Memory = window.Memory,
                 Seed = options.Seed,

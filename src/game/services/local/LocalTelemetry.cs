@@ -11,6 +11,9 @@ public sealed class LocalTelemetry : ITelemetryService
 
     private const int MaxEntryLength = 8 * 1024;
 
+    /// <summary>Files that stand in the way and could not be moved, so that the player is told of each once.</summary>
+    private static readonly HashSet<string> givenUp = [];
+
     public bool UncaughtExceptionsAreFatal { get; set; }
 
     public void CheckDependencies(Action<DependencyStatus> done) =>
@@ -28,15 +31,41 @@ public sealed class LocalTelemetry : ITelemetryService
         string body = text[..Math.Min(text.Length, MaxEntryLength)].ReplaceLineEndings("\n  ");
         byte[] entry = Encoding.UTF8.GetBytes($"[{Clock.Now:yyyy-MM-dd HH:mm:ss}] {body}\n");
         var data = App.Current.Data;
+        if (givenUp.Contains(file))
+            return;
         try
         {
-            if (data.Exists(file) && data.SizeOf(file) + entry.Length > MaxFileBytes)
-                data.Write(file, NewestEntries(data.Read(file)));
-            data.Append(file, entry);
+            Add(data, file, entry);
+        }
+        catch (StorageException unusable) when (unusable.Fault is StorageFault.NotAFile or StorageFault.TooLarge)
+        {
+            SetAsideAndAdd(data, file, entry, unusable.Message);
         }
         catch (IOException)
         {
             // Reporting this would make another entry, which could not be written either.
+        }
+    }
+
+    private static void Add(IDataFolder data, string file, byte[] entry)
+    {
+        if (data.Exists(file) && data.SizeOf(file) + entry.Length > MaxFileBytes)
+            data.Write(file, NewestEntries(data.Read(file)));
+        data.Append(file, entry);
+    }
+
+    // Something that is no file of entries stands at the name, so it is moved out of the way and a new file begun.
+    private static void SetAsideAndAdd(IDataFolder data, string file, byte[] entry, string why)
+    {
+        try
+        {
+            Log.Warning($"{why} It is kept as {data.KeepAside(file)}, and a new {file} is begun.");
+            Add(data, file, entry);
+        }
+        catch (IOException failure)
+        {
+            givenUp.Add(file);
+            Log.Warning($"{file} cannot be used, so its entries are dropped: {failure.Message}");
         }
     }
 
