@@ -14,6 +14,7 @@ internal sealed class GameProcess : IDisposable
     private readonly Process game;
     private readonly Vector2 size = new PilotOptions().Size;
     private readonly long logBefore;
+    private readonly List<string> said = [];
 
     /// <param name="recording">A file for all that would be heard, as raw 32-bit samples.</param>
     public GameProcess(IDataFolder data, string? recording = null)
@@ -21,13 +22,28 @@ internal sealed class GameProcess : IDisposable
         this.data = data;
         logBefore = File.Exists(LogFile) ? new FileInfo(LogFile).Length : 0;
         var program = typeof(GameWindow).Assembly.Location;
-        ProcessStartInfo start = new("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"]);
+        ProcessStartInfo start = new("dotnet", [program, "--data", data.Location, "--size", $"{size.X}x{size.Y}"])
+        {
+            RedirectStandardError = true,
+        };
         if (recording is not null)
             (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = (
                 "disk",
                 recording
             );
         game = Process.Start(start)!;
+        game.ErrorDataReceived += (_, line) => Hear(line.Data);
+        game.BeginErrorReadLine();
+    }
+
+    /// <summary>The lines that the game has written on the terminal.</summary>
+    public IReadOnlyList<string> Said
+    {
+        get
+        {
+            lock (said)
+                return [.. said];
+        }
     }
 
     /// <summary>What the save file holds now. Throws when it is damaged.</summary>
@@ -98,6 +114,15 @@ internal sealed class GameProcess : IDisposable
 
     public void Terminate() => End(() => Run("sh", "-c", $"kill -TERM {game.Id}"));
 
+    /// <summary>Waits for the game to end by itself, and gives its exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!game.WaitForExit(Patience))
+            throw new PilotException("The real game did not end.");
+        game.WaitForExit(); // Until all it said has been heard.
+        return game.ExitCode;
+    }
+
     public void Kill()
     {
         game.Kill();
@@ -108,6 +133,16 @@ internal sealed class GameProcess : IDisposable
     {
         Kill();
         game.Dispose();
+    }
+
+    // Passed on as well, so that what the game says still reaches the terminal of whoever runs the check.
+    private void Hear(string? line)
+    {
+        if (line is null)
+            return;
+        Console.Error.WriteLine(line);
+        lock (said)
+            said.Add(line);
     }
 
     private static string Run(string tool, params string[] arguments)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tundrel.Desktop;
 
@@ -27,7 +28,69 @@ internal static class WindowCheck
         InFreshFolder("Effects are heard", data => PeakLiesBetween(Audible, FullScale, data, music: 0, sound: 1));
         InFreshFolder("Both switches off is silence", data => PeakLiesBetween(0, 0, data, music: 0, sound: 0));
         InFreshFolder($"{kills} kills at random moments each leave a fresh save", data => KillsLoseLittle(data, kills));
+        InFreshFolder("Files of another's in the folder are left as they were", OthersFilesAreLeftAlone);
+        InFreshFolder("Pipes at the game's names are never waited on", PipesAreNeverWaitedOn);
+        InFreshFolder("A pipe at the lock stops the start with one line", PipeAtTheLockIsTold);
     }
+
+    private static void OthersFilesAreLeftAlone(IDataFolder data)
+    {
+        LeaveHeroNearATree(data);
+        string[] others = ["notes.tmp", "x.tundrel.tmp", "keep.txt"];
+        foreach (var name in others)
+            File.WriteAllText(Path.Combine(data.Location, name), $"{name} is not the game's.");
+        File.WriteAllText(Path.Combine(data.Location, "player.tundrel.tmp"), "A draft left by a crash.");
+        var before = others.Select(data.Read).ToArray();
+
+        using (var game = new GameProcess(data))
+        {
+            game.WaitForAutosave();
+            game.Terminate();
+        }
+
+        Expect(others.Select(data.Read).SequenceEqual(before, ByteComparer), "A file of another's was changed.");
+        Expect(!data.Exists("player.tundrel.tmp"), "The draft that a crash left was kept.");
+    }
+
+    private static void PipesAreNeverWaitedOn(IDataFolder data)
+    {
+        LeaveHeroNearATree(data);
+        string[] setAside = [LocalTelemetry.EventFile, "startup.jitprofile"];
+        foreach (var name in (string[])[.. setAside, LocalTelemetry.CrashFile])
+            MakePipe(Path.Combine(data.Location, name));
+
+        using var game = new GameProcess(data);
+        game.WaitForAutosave();
+        game.WaitForAutosave();
+        game.Terminate();
+        Expect(setAside.All(name => data.Exists($"{name}.damaged")), "A pipe was not set aside.");
+    }
+
+    private static void PipeAtTheLockIsTold(IDataFolder data)
+    {
+        MakePipe(Path.Combine(data.Location, "lock"));
+
+        using var game = new GameProcess(data);
+        var code = game.WaitForExit();
+
+        Expect(
+            code == 1 && game.Said is [var line] && line.Contains("lock is not a file"),
+            "The lock's pipe was not told."
+        );
+    }
+
+    /// <summary>Puts a pipe in place of whatever stands at the path.</summary>
+    private static void MakePipe(string path)
+    {
+        File.Delete(path);
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+    }
+
+    private static readonly EqualityComparer<byte[]> ByteComparer = EqualityComparer<byte[]>.Create(
+        (a, b) => a.AsSpan().SequenceEqual(b),
+        bytes => bytes.Length
+    );
 
     private static void ConsentIsAsked(IDataFolder data)
     {
