@@ -36,11 +36,12 @@ internal static class WindowCheck
     private static void OthersFilesAreLeftAlone(IDataFolder data)
     {
         LeaveHeroNearATree(data);
-        string[] others = ["notes.tmp", "x.tundrel.tmp", "keep.txt"];
+        string[] others = ["notes.tmp", "x.tundrel.tmp", "keep.txt", "logs/mine.txt"];
+        Directory.CreateDirectory(Path.Combine(data.Location, "logs"));
         foreach (var name in others)
             File.WriteAllText(Path.Combine(data.Location, name), $"{name} is not the game's.");
         File.WriteAllText(Path.Combine(data.Location, "player.tundrel.tmp"), "A draft left by a crash.");
-        var before = others.Select(data.Read).ToArray();
+        var before = others.Select(Read).ToArray();
 
         using (var game = new GameProcess(data))
         {
@@ -48,22 +49,29 @@ internal static class WindowCheck
             game.Terminate();
         }
 
-        Expect(others.Select(data.Read).SequenceEqual(before, ByteComparer), "A file of another's was changed.");
+        Expect(others.Select(Read).SequenceEqual(before), "A file of another's was changed.");
         Expect(!data.Exists("player.tundrel.tmp"), "The draft that a crash left was kept.");
+
+        string Read(string name) => File.ReadAllText(Path.Combine(data.Location, name));
     }
 
     private static void PipesAreNeverWaitedOn(IDataFolder data)
     {
         LeaveHeroNearATree(data);
         string[] setAside = [LocalTelemetry.EventFile, "startup.jitprofile"];
-        foreach (var name in (string[])[.. setAside, LocalTelemetry.CrashFile])
-            MakePipe(Path.Combine(data.Location, name));
+        var log = FileLog.PathIn(data.Location);
+        foreach (var path in (string[])[.. setAside.Select(name => Path.Combine(data.Location, name)), log])
+            MakePipe(path);
 
-        using var game = new GameProcess(data);
-        game.WaitForAutosave();
-        game.WaitForAutosave();
-        game.Terminate();
+        using (var game = new GameProcess(data))
+        {
+            game.WaitForAutosave();
+            game.WaitForAutosave();
+            game.Terminate();
+            Expect(game.Said is [var line] && line.Contains("There is no log"), "The missing log was not told.");
+        }
         Expect(setAside.All(name => data.Exists($"{name}.damaged")), "A pipe was not set aside.");
+        File.Delete(log); // Before the log is looked through for errors.
     }
 
     private static void PipeAtTheLockIsTold(IDataFolder data)
@@ -82,15 +90,11 @@ internal static class WindowCheck
     /// <summary>Puts a pipe in place of whatever stands at the path.</summary>
     private static void MakePipe(string path)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(path);
         using var mkfifo = Process.Start("mkfifo", [path]);
         mkfifo.WaitForExit();
     }
-
-    private static readonly EqualityComparer<byte[]> ByteComparer = EqualityComparer<byte[]>.Create(
-        (a, b) => a.AsSpan().SequenceEqual(b),
-        bytes => bytes.Length
-    );
 
     private static void ConsentIsAsked(IDataFolder data)
     {

@@ -65,7 +65,13 @@ public sealed class DataFolderTests : IDisposable
     {
         Directory.CreateDirectory(PathOf("logs"));
         foreach (
-            var name in (string[])[.. GameContent.DataFiles, .. GameContent.DataFiles.Select(file => $"{file}.tmp")]
+            var name in (string[])
+                [
+                    .. GameContent.DataFiles,
+                    .. GameContent.DataFiles.Select(file => $"{file}.tmp"),
+                    "logs/tundrel.log",
+                    "startup.jitprofile",
+                ]
         )
             MakePipe(PathOf(name));
 
