@@ -19,7 +19,7 @@ internal sealed partial class QuitSignals : IDisposable
     private bool received;
 
     public QuitSignals()
-        : this(Grace, ExitAtOnce) { }
+        : this(Grace, OperatingSystem.IsWindows() ? Environment.Exit : ExitAtOnce) { }
 
     /// <param name="end">Ends the process with the exit code given.</param>
     public QuitSignals(TimeSpan grace, Action<int> end)
@@ -82,7 +82,8 @@ internal sealed partial class QuitSignals : IDisposable
         }
     }
 
-    // Nothing that an orderly exit runs gets the chance to wait on what holds the loop.
+    // Nothing that an orderly exit runs gets the chance to wait on what holds the loop. Windows, which has no such
+    // call, takes the runtime's own exit.
     [LibraryImport("libc", EntryPoint = "_exit")]
     private static partial void ExitAtOnce(int status);
 }
