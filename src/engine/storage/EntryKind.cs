@@ -13,7 +13,7 @@ public enum EntryKind
 
     Folder,
 
-    /// <summary>A pipe, a device, a socket or a broken link: to open one could wait for ever, or read without end.</summary>
+    /// <summary>A pipe, a device, a socket or a broken or circular link: to open one could wait for ever, or read without end.</summary>
     Other,
 }
 
@@ -25,6 +25,7 @@ public static partial class EntryKinds
 {
     private const int NoSuchEntry = 2; // ENOENT, on Linux and macOS alike.
     private const int NotAFolder = 20; // ENOTDIR: some part of the path is not a folder.
+    private static int LinkLoop => OperatingSystem.IsMacOS() ? 62 : 40; // ELOOP: links that lead round in a circle.
     private const int TypeBits = 0xF000;
     private const int PlainFileType = 0x8000;
     private const int FolderType = 0x4000;
@@ -34,9 +35,9 @@ public static partial class EntryKinds
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return OfByAttributes(path);
-        var type = TypeOf(path, followLinks: true);
+        var type = TypeOf(path, followLinks: true, out var looped);
         if (type is null)
-            return TypeOf(path, followLinks: false) is null ? EntryKind.None : EntryKind.Other;
+            return looped || TypeOf(path, followLinks: false, out _) is not null ? EntryKind.Other : EntryKind.None;
         return (type & TypeBits) switch
         {
             PlainFileType => EntryKind.PlainFile,
@@ -48,6 +49,9 @@ public static partial class EntryKinds
     // Windows has no pipes or devices among the files of a folder; a link is followed by the attributes' reader.
     private static EntryKind OfByAttributes(string path)
     {
+        // The link reader throws on a name that nothing stands at; a broken link still stands there.
+        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null)
+            return EntryKind.None;
         var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
         if (!File.Exists(target) && !Directory.Exists(target))
             return Path.Exists(path) || File.ResolveLinkTarget(path, false) is not null
@@ -59,9 +63,10 @@ public static partial class EntryKinds
             : EntryKind.PlainFile;
     }
 
-    /// <summary>The entry's type and mode bits; none when nothing stands there.</summary>
-    private static int? TypeOf(string path, bool followLinks)
+    /// <summary>The entry's type and mode bits; none when nothing stands there, or its links lead round in a circle.</summary>
+    private static int? TypeOf(string path, bool followLinks, out bool looped)
     {
+        looped = false;
         Span<byte> status = stackalloc byte[StatusSize];
         int result =
             OperatingSystem.IsLinux()
@@ -71,7 +76,8 @@ public static partial class EntryKinds
         if (result == 0)
             return BitConverter.ToUInt16(status[(OperatingSystem.IsLinux() ? LinuxModeAt : MacModeAt)..]);
         int error = Marshal.GetLastPInvokeError();
-        if (error is NoSuchEntry or NotAFolder)
+        looped = error == LinkLoop;
+        if (error is NoSuchEntry or NotAFolder || looped)
             return null;
         throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
     }

@@ -127,6 +127,7 @@ public sealed class DiskFolderTests : IDisposable
         EndlessDevice,
         RandomDevice,
         BrokenLink,
+        CircularLink,
         HugeFile,
         EmptyFile,
         LinkToAFile,
@@ -157,6 +158,10 @@ public sealed class DiskFolderTests : IDisposable
                     break;
                 case OddEntry.BrokenLink:
                     File.CreateSymbolicLink(path, path + " that is not there");
+                    break;
+                case OddEntry.CircularLink:
+                    File.CreateSymbolicLink(path, path + " and back");
+                    File.CreateSymbolicLink(path + " and back", path);
                     break;
                 case OddEntry.HugeFile:
                     using (var file = File.Create(path))
