@@ -28,7 +28,7 @@ internal static class Program
             using var app = new App(GameContent.Create(options.Scene), host);
             Warmup.Start(options.Scene ?? Preferences.GetString(Harthcore.PlayerPrefsKey.CURRENT_SCENE, ""));
             Log.Info($"Started with seed {options.Seed} on {window.Driver}.");
-            return Play(app, new GameLoop(app, window, signals));
+            return Play(app, new GameLoop(app, window, signals), folder.Log);
         }
         catch (StartupException failure)
         {
@@ -38,7 +38,7 @@ internal static class Program
     }
 
     // Whatever ends the loop, the quit hooks get their chance to save.
-    private static int Play(App app, GameLoop loop)
+    private static int Play(App app, GameLoop loop, FileLog log)
     {
         try
         {
@@ -48,7 +48,10 @@ internal static class Program
         catch (Exception failure) when (failure is not StartupException)
         {
             Log.Exception(failure);
-            Console.Error.WriteLine($"Tundrel had to stop. The details are in {FileLog.PathIn(app.Data.Location)}.");
+            // An error reaches the terminal as well, so without a log its details are just above.
+            Console.Error.WriteLine(
+                log.KeptIn is { } kept ? $"Tundrel had to stop. The details are in {kept}." : "Tundrel had to stop."
+            );
             return Failed;
         }
         finally

@@ -35,6 +35,9 @@ public sealed class FileLog : IDisposable
 
     public static string PathIn(string dataFolder) => Path.Combine(dataFolder, "logs", "tundrel.log");
 
+    /// <summary>The file that the log is kept in; none while it cannot be kept.</summary>
+    public string? KeptIn => file is null ? null : path;
+
     public void Write(LogEntry entry)
     {
         var bytes = Encoding.UTF8.GetBytes(Line(entry));

@@ -52,9 +52,11 @@ public sealed class DiskFolder : IDataFolder
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var (path, draft) = (PathOf(name), name + DraftEnding);
-        PlainFileAt(path);
         try
         {
+            PlainFileAt(path);
+            if (EntryKinds.Of(PathOf(draft)) is EntryKind.Folder)
+                throw new StorageException(StorageFault.NotAFile, $"A folder stands at {PathOf(draft)}.");
             // Made anew, so that a link or a pipe left at the draft's name is never written through or waited on.
             File.Delete(PathOf(draft));
             using (var file = OpenFile(PathOf(draft), FileMode.CreateNew))
@@ -165,7 +167,11 @@ public sealed class DiskFolder : IDataFolder
             StorageException => null,
             UnauthorizedAccessException => new(StorageFault.Denied, failure.Message, failure),
             IOException when IsDiskFull(failure) => new(StorageFault.DiskFull, failure.Message, failure),
-            IOException when IsReadOnly(failure) => new(StorageFault.Denied, failure.Message, failure),
+            IOException when IsReadOnly(failure) || IsDenied(failure) => new(
+                StorageFault.Denied,
+                failure.Message,
+                failure
+            ),
             _ => null,
         };
 
@@ -178,6 +184,9 @@ public sealed class DiskFolder : IDataFolder
     /// <summary>A disk that may only be read, such as one mounted so or a locked card.</summary>
     private static bool IsReadOnly(Exception failure) =>
         failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30);
+
+    /// <summary>A folder on the way that may not be searched, as the system's check of an entry reports it.</summary>
+    private static bool IsDenied(Exception failure) => !OperatingSystem.IsWindows() && failure.HResult is 13 or 1;
 
     private string PathOf(string name) =>
         name.Length > 0 && name == Path.GetFileName(name)

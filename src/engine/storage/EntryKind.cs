@@ -79,7 +79,8 @@ public static partial class EntryKinds
         looped = error == LinkLoop;
         if (error is NoSuchEntry or NotAFolder || looped)
             return null;
-        throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
+        // With the system's code, so that a folder that may not be searched is told as one that may not be used.
+        throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     // Room for the largest of the status records below.

@@ -76,16 +76,18 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_write_onto_a_folder_or_into_a_locked_one_names_its_cause()
+    public void A_write_onto_a_folder_or_its_draft_or_into_a_locked_one_names_its_cause()
     {
         directory.CreateSubdirectory(Name);
+        directory.CreateSubdirectory("draft.tmp");
         var folder = new DiskFolder(directory.FullName)
         {
             OpenFile = (path, mode) =>
-                path.EndsWith(".tmp") ? throw new UnauthorizedAccessException("denied") : new(path, mode),
+                path.EndsWith("other.tmp") ? throw new UnauthorizedAccessException("denied") : new(path, mode),
         };
 
         Assert.Equal(StorageFault.NotAFile, Assert.Throws<StorageException>(() => folder.Write(Name, [1])).Fault);
+        Assert.Equal(StorageFault.NotAFile, Assert.Throws<StorageException>(() => folder.Write("draft", [1])).Fault);
         Assert.Equal(StorageFault.Denied, Assert.Throws<StorageException>(() => folder.Write("other", [1])).Fault);
     }
 

@@ -79,10 +79,17 @@ public sealed class DataFolderTests : IDisposable
         {
             using var folder = new GameFolder(directory.FullName);
             folder.Log.Write(new(LogLevel.Info, "Nowhere to go."));
-            using var pilot = Pilot.StartOnClearing(options: new() { Data = folder.Data });
-            pilot.Wait(6);
-            Assert.True(TheGame.Get()!.Save());
-            pilot.QuitAndStartAgain().App.Quit();
+            var clearing = Clearing.With(() => { });
+            using var pilot = Pilot.Start(new() { Data = folder.Data, ExtraScenes = [clearing] });
+            for (var launch = 0; launch < 2; launch++)
+            {
+                // Consent that cannot be kept is asked for at every launch.
+                pilot.Launch(clearing.Name).WaitUntil(() => Pilot.ButtonSaying("Continue") is not null);
+                pilot.Click("Continue").WaitFor(clearing).Wait(6);
+                Assert.True(TheGame.Get()!.Save());
+                pilot.App.Quit();
+            }
+            Assert.Contains(pilot.Logged, entry => entry.Message.StartsWith("The consent could not be kept"));
         });
 
         // What stood in the way is kept aside, not deleted, and plain files have taken its place.

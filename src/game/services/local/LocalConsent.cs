@@ -13,9 +13,25 @@ public sealed class LocalConsent : IConsentService
         : updated ? ConsentStatus.Required
         : ConsentStatus.Unknown;
 
-    public bool CanRequestAds => givenThisRun || App.Current.Data.Exists(FileName);
+    public bool CanRequestAds => givenThisRun || IsRecorded(App.Current.Data);
 
     public bool PrivacyOptionsRequired => false;
+
+    /// <summary>Whether the answer is kept: a pipe or a folder at the file's name keeps none.</summary>
+    private static bool IsRecorded(IDataFolder data)
+    {
+        try
+        {
+            if (!data.Exists(FileName))
+                return false;
+            data.SizeOf(FileName); // Refuses anything but a plain file.
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     public static void Record(IDataFolder data) => data.Write(FileName, "The notice about ads has been read.\n"u8);
 
