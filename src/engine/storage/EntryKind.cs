@@ -68,11 +68,9 @@ public static partial class EntryKinds
     {
         looped = false;
         Span<byte> status = stackalloc byte[StatusSize];
-        int result =
-            OperatingSystem.IsLinux()
-                ? LinuxStatus(CurrentFolder, path, followLinks ? 0 : LinuxNoFollow, LinuxWantType, status)
-            : followLinks ? MacStatus(path, status)
-            : MacLinkStatus(path, status);
+        int result = OperatingSystem.IsLinux()
+            ? LinuxStatus(LinuxCurrentFolder, path, followLinks ? 0 : LinuxNoFollow, LinuxWantType, status)
+            : MacStatus(MacCurrentFolder, path, status, followLinks ? 0 : MacNoFollow);
         if (result == 0)
             return BitConverter.ToUInt16(status[(OperatingSystem.IsLinux() ? LinuxModeAt : MacModeAt)..]);
         int error = Marshal.GetLastPInvokeError();
@@ -87,7 +85,7 @@ public static partial class EntryKinds
     private const int StatusSize = 256;
 
     // Linux's extended status has one layout on every processor.
-    private const int CurrentFolder = -100; // AT_FDCWD
+    private const int LinuxCurrentFolder = -100; // AT_FDCWD
     private const int LinuxNoFollow = 0x100; // AT_SYMLINK_NOFOLLOW
     private const uint LinuxWantType = 0x1; // STATX_TYPE
     private const int LinuxModeAt = 28; // stx_mode
@@ -96,35 +94,23 @@ public static partial class EntryKinds
     private static partial int LinuxStatus(int folder, string path, int flags, uint mask, Span<byte> status);
 
     // macOS's status with 64-bit inode numbers: st_dev, then st_mode. Intel Macs name it apart from the older one.
+    private const int MacCurrentFolder = -2; // AT_FDCWD
+    private const int MacNoFollow = 0x20; // AT_SYMLINK_NOFOLLOW
     private const int MacModeAt = 4;
 
-    private static int MacStatus(string path, Span<byte> status) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacIntelStat(path, status) : MacStat(path, status);
-
-    private static int MacLinkStatus(string path, Span<byte> status) =>
+    private static int MacStatus(int folder, string path, Span<byte> status, int flags) =>
         RuntimeInformation.ProcessArchitecture == Architecture.X64
-            ? MacIntelLstat(path, status)
-            : MacLstat(path, status);
+            ? MacIntelStatusAt(folder, path, status, flags)
+            : MacStatusAt(folder, path, status, flags);
 
-    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int MacStat(string path, Span<byte> status);
-
-    [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int MacLstat(string path, Span<byte> status);
+    [LibraryImport("libc", EntryPoint = "fstatat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacStatusAt(int folder, string path, Span<byte> status, int flags);
 
     [LibraryImport(
         "libc",
-        EntryPoint = "stat$INODE64",
+        EntryPoint = "fstatat$INODE64",
         SetLastError = true,
         StringMarshalling = StringMarshalling.Utf8
     )]
-    private static partial int MacIntelStat(string path, Span<byte> status);
-
-    [LibraryImport(
-        "libc",
-        EntryPoint = "lstat$INODE64",
-        SetLastError = true,
-        StringMarshalling = StringMarshalling.Utf8
-    )]
-    private static partial int MacIntelLstat(string path, Span<byte> status);
+    private static partial int MacIntelStatusAt(int folder, string path, Span<byte> status, int flags);
 }

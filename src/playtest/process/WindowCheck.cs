@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tundrel.Desktop;
 
@@ -61,7 +60,7 @@ internal static class WindowCheck
         string[] setAside = [LocalTelemetry.EventFile, "startup.jitprofile"];
         var log = FileLog.PathIn(data.Location);
         foreach (var path in (string[])[.. setAside.Select(name => Path.Combine(data.Location, name)), log])
-            MakePipe(path);
+            OddEntries.Make("pipe", path);
 
         using (var game = new GameProcess(data))
         {
@@ -76,7 +75,7 @@ internal static class WindowCheck
 
     private static void PipeAtTheLockIsTold(IDataFolder data)
     {
-        MakePipe(Path.Combine(data.Location, "lock"));
+        OddEntries.Make("pipe", Path.Combine(data.Location, "lock"));
 
         using var game = new GameProcess(data);
         var code = game.WaitForExit();
@@ -85,15 +84,6 @@ internal static class WindowCheck
             code == 1 && game.Said is [var line] && line.Contains("lock is not a file"),
             "The lock's pipe was not told."
         );
-    }
-
-    /// <summary>Puts a pipe in place of whatever stands at the path.</summary>
-    private static void MakePipe(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(path);
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
     }
 
     private static void ConsentIsAsked(IDataFolder data)

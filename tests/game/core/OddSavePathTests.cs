@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tundrel.Game.Tests;
 
 /// <summary>Whatever stands at the save's path, a start neither waits on it nor reads it without end.</summary>
@@ -19,11 +17,11 @@ public sealed class OddSavePathTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
-    [InlineData("endless device")]
+    [InlineData("link to /dev/zero")]
     [InlineData("huge file")]
     public void A_start_keeps_the_entry_aside_and_the_new_game_saves_a_file_in_its_place(string entry)
     {
-        Make(entry);
+        OddEntries.Make(entry, SavePath);
         var allocated = GC.GetTotalAllocatedBytes();
         using var pilot = Pilot.StartOnClearing(options: new() { Data = new DiskFolder(directory.FullName) });
 
@@ -35,26 +33,5 @@ public sealed class OddSavePathTests : IDisposable
         pilot.KillAndStartAgain();
         Assert.False(pilot.Data.Exists($"{Save}.damaged2"));
         Assert.Contains(pilot.Logged, line => line.Message.StartsWith($"Loaded the save {Save}, with 00:00:"));
-    }
-
-    private void Make(string entry)
-    {
-        switch (entry)
-        {
-            case "folder":
-                Directory.CreateDirectory(SavePath);
-                break;
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [SavePath]))
-                    mkfifo.WaitForExit();
-                break;
-            case "endless device":
-                File.CreateSymbolicLink(SavePath, "/dev/zero");
-                break;
-            case "huge file":
-                using (var file = File.Create(SavePath))
-                    file.SetLength(1L << 30); // Sparse, so it takes no room, yet more than any save.
-                break;
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using Tundrel.Desktop;
 
@@ -73,7 +72,7 @@ public sealed class DataFolderTests : IDisposable
                     "startup.jitprofile",
                 ]
         )
-            MakePipe(PathOf(name));
+            OddEntries.Make("pipe", PathOf(name));
 
         WithinPatience(() =>
         {
@@ -102,23 +101,12 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("pipe", "is not a file but a pipe")]
-    [InlineData("link to a device", "is not a file but a pipe")]
+    [InlineData("link to /dev/zero", "is not a file but a pipe")]
     [InlineData("folder", "A folder stands at")]
     public void Anything_but_a_file_at_the_lock_ends_the_start_at_once_with_one_clear_line(string entry, string says)
     {
         var path = PathOf("lock");
-        switch (entry)
-        {
-            case "pipe":
-                MakePipe(path);
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-        }
+        OddEntries.Make(entry, path);
 
         StartupException? refusal = null;
         WithinPatience(() => refusal = Assert.Throws<StartupException>(() => new GameFolder(directory.FullName)));
@@ -131,12 +119,6 @@ public sealed class DataFolderTests : IDisposable
 
     private Dictionary<string, string> Checksums(IEnumerable<string> names) =>
         names.ToDictionary(name => name, name => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(PathOf(name)))));
-
-    private static void MakePipe(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-    }
 
     // A wait on a pipe never ends, so a fault here would otherwise hang the test run.
     private static void WithinPatience(Action play)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Tundrel.Desktop;
@@ -136,7 +135,7 @@ public sealed partial class FileLogTests : IDisposable
         var path = PathOf(name);
         if (name != "logs")
             Directory.CreateDirectory(PathOf("logs"));
-        Make(entry, path);
+        OddEntries.Make(entry, path);
         var before = Describe(path);
 
         WithinPatience(() =>
@@ -190,26 +189,6 @@ public sealed partial class FileLogTests : IDisposable
     }
 
     private static LogEntry Entry(string text) => new(LogLevel.Info, $"{text} {new string('x', EntryBytes - 40)}");
-
-    private static void Make(string entry, string path)
-    {
-        switch (entry)
-        {
-            case "file":
-                File.WriteAllBytes(path, RandomNumberGenerator.GetBytes(100));
-                break;
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                File.CreateSymbolicLink(path, entry["link to ".Length..]);
-                break;
-        }
-    }
 
     private static (EntryKind, string?, string) Describe(string path)
     {
